@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Acknowledges an analytics event. Nobody waits for it.</summary>
+public sealed class ActionLogResProtocol : IResProtocol
+{
+    public string res = "";
+}

@@ -1,0 +1,4 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Claims today's bonus.</summary>
+public sealed class DailyBonusRewardReqProtocol : ReqProtocolBase;

@@ -1,0 +1,8 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Claims one step of a point gauge.</summary>
+public sealed class PointRewardReqProtocol : ReqProtocolBase
+{
+    public string pointType = "";
+    public uint pointKey;
+}

@@ -1,0 +1,11 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Reports the result of a play.</summary>
+public sealed class GameEndReqProtocol : ReqProtocolBase
+{
+    public uint level;
+    public uint score;
+    public uint star;
+    public uint isFirstClear;
+    public bool isSuccess;
+}

@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Reports the start of a play.</summary>
+public sealed class GameStartReqProtocol : ReqProtocolBase
+{
+    public uint level;
+}

@@ -1,0 +1,12 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>The pushed quests, the weekly gauge and what they paid.</summary>
+public sealed class QuestProgressResProtocol : IResProtocol
+{
+    public stResUser me = new();
+    public List<stResRewards> clientRewards = [];
+    public List<stResRewards> clientRewardsWeekly = [];
+    public List<stResQuestData> questList = [];
+    public stResWeeklyQuestData weeklyQuest = new();
+    public int leftRewardTime;
+}

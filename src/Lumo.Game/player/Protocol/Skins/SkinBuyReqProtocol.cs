@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Net;
+
+/// <summary>Buys a skin with fabric.</summary>
+public sealed class SkinBuyReqProtocol : ReqProtocolBase
+{
+    public uint skinId;
+}
