@@ -1,0 +1,26 @@
+namespace Lumo.Platform;
+
+/// <summary>What a host (the window, the headless driver, a test) supplies for one run of the game.</summary>
+public sealed record HostOptions
+{
+    public string DataFolder { get; init; } = Platform.DataFolder.PerUser;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Settings that win over the settings file and the environment.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    public DeviceProfile Device { get; init; } = new();
+
+    /// <summary>Whether the game server can be reached. Asked every frame, so it must be quick.</summary>
+    public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>Requests wait for this, so that a server in the same process may start in the background.</summary>
+    public Task NetworkReady { get; init; } = Task.CompletedTask;
+
+    /// <summary>Answers requests in place of the network. The caller keeps owning it.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>Shows a web address in the player's browser.</summary>
+    public Action<Uri>? OpenAddress { get; init; }
+}
