@@ -6,13 +6,13 @@ namespace Lumo.Platform;
 internal sealed class SceneWalk<T>(bool forDrawing)
     where T : Visual
 {
-    private readonly List<Item> _items = [];
+    private readonly List<Entry> _items = [];
     private readonly List<(int Canvas, int CanvasSerial, int Order, int Index)> _keys = [];
     private int _canvases;
 
     public int Count => _keys.Count;
 
-    public ref readonly Item this[int place] => ref CollectionsMarshal.AsSpan(_items)[_keys[place].Index];
+    public ref readonly Entry this[int place] => ref CollectionsMarshal.AsSpan(_items)[_keys[place].Index];
 
     public void Run()
     {
@@ -80,7 +80,7 @@ internal sealed class SceneWalk<T>(bool forDrawing)
             if (component.IsRunning && component is T visual)
             {
                 _keys.Add((inherited.CanvasOrder, inherited.CanvasSerial, inherited.Order + visual.Order, _items.Count));
-                _items.Add(new Item(visual, inherited));
+                _items.Add(new Entry(visual, inherited));
             }
         }
 
@@ -92,7 +92,7 @@ internal sealed class SceneWalk<T>(bool forDrawing)
 
     private static Matrix3x2 CanvasMatrix(Node? parent) => (parent?.WorldMatrix ?? Matrix3x2.Identity) * Canvas.View;
 
-    public readonly struct Item(T visual, Inherited inherited)
+    public readonly struct Entry(T visual, Inherited inherited)
     {
         public readonly T Visual = visual;
         public readonly Inherited Inherited = inherited;

@@ -12,6 +12,8 @@ namespace Lumo.Platform;
 /// </summary>
 public sealed class Sprite
 {
+    private static readonly SKSamplingOptions PhotoSampling = new(SKCubicResampler.Mitchell);
+
     private readonly Action<SKCanvas> _draw;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, _draw) = (name, size, draw);
@@ -37,7 +39,7 @@ public sealed class Sprite
         var image = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
         return image is null
             ? null
-            : new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, new(SKCubicResampler.Mitchell)));
+            : new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, PhotoSampling));
     }
 
     /// <summary>The picture as a JPEG file of the given width, on white.</summary>

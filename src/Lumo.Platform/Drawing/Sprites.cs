@@ -6,7 +6,7 @@ namespace Lumo.Platform;
 public static class Sprites
 {
     private static readonly Lazy<Dictionary<string, string>> Files = new(() =>
-        Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "package", "art"), "*.svg", SearchOption.AllDirectories)
+        Directory.EnumerateFiles(Path.Combine(PackageFiles.Root, "art"), "*.svg", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), StringComparer.OrdinalIgnoreCase));
 
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new(StringComparer.OrdinalIgnoreCase);
