@@ -1,0 +1,4 @@
+global using KESTIL;
+global using LUMO_INGAME;
+global using Quillmar.Game.AppEvent;
+global using Quillmar.Game.Data;

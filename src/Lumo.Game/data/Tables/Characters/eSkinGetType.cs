@@ -1,0 +1,9 @@
+namespace Quillmar.Game.Data;
+
+/// <summary>How a skin is obtained; <see cref="INIT"/> skins are owned from the start.</summary>
+public enum eSkinGetType
+{
+    INIT,
+    NORMAL,
+    TUTORIAL,
+}

@@ -1,0 +1,7 @@
+/// <summary>Whether a bubble value carries an overlay.</summary>
+public enum eDetectResult
+{
+    DETECT,
+    EMPTY,
+    ERROR,
+}
