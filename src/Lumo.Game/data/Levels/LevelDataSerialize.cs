@@ -4,7 +4,7 @@ namespace Quillmar.Game.Data;
 public class LevelDataSerialize : ISerializableData
 {
     public LevelInfoSerialize? LvInfo;
-    public List<string>? Maps = [];
+    public List<string> Maps = [];
 
     public override string ToString() => $"{LvInfo}";
 }

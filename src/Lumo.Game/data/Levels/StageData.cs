@@ -32,7 +32,7 @@ public sealed class StageData : IGameData
     /// <summary>A stage of placeholders, one for each level of the record.</summary>
     public static StageData MakeClone(StageDataSerialize stageData)
     {
-        var stage = new StageData { StageIndex = stageData.Info?.Idx ?? 0, Capacity = (uint)(stageData.LvDatas?.Count ?? 0) };
+        var stage = new StageData { StageIndex = stageData.Info?.Idx ?? 0, Capacity = (uint)stageData.LvDatas.Count };
         stage.Initialize();
         return stage;
     }

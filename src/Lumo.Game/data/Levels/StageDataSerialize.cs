@@ -4,7 +4,7 @@ namespace Quillmar.Game.Data;
 public sealed class StageDataSerialize : ISerializableData
 {
     public StageInfoSerialize? Info;
-    public List<LevelDataSerialize?>? LvDatas = [];
+    public List<LevelDataSerialize?> LvDatas = [];
 
     public override string ToString() => $"{Info}";
 }

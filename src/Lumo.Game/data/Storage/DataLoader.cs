@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quillmar.Game.Data;
+
+/// <summary>Keeps the stage files in the data folder: copies them from the package, reads them and writes levels back.</summary>
+public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
+{
+    public const string GameDataPath = "GameData/";
+    public const string GameDataFileName = "gamedata";
+    public const string SoundDataPath = "SoundData/";
+    public const string SoundDataFileName = "sound";
+    public const string LocalizationDataPath = "Localization/";
+    public const string LocalizationDataFileName = "language";
+    private const string FileNameFormat = "LUMO_{0}";
+    private const string StageDataPathFormat = "{0}/LUMO/";
+
+    public DataLoader()
+        : this(PackagedData.ReadStageFile)
+    {
+    }
+
+    public string PlatformPathRoot { get; } = DataFolder.Root;
+
+    /// <summary>A stage file's name, in the package and on the device. It depends on the cipher key.</summary>
+    public static string GetFileName(uint stageIdx)
+    {
+        var cipher = GameDataAsist.EncryptString(StringUtil.Format(FileNameFormat, stageIdx));
+
+        // Of the characters that a file name cannot hold, Base64 has only the slash.
+        return $"LumoP{cipher.Replace("=", "").Replace('/', 'R')}{stageIdx}";
+    }
+
+    public string GetPath(uint stageIdx)
+    {
+        var folder = StringUtil.Format(StageDataPathFormat, PlatformPathRoot);
+        Directory.CreateDirectory(folder);
+        return folder + GetFileName(stageIdx);
+    }
+
+    /// <summary>The start-up refresh: replaces every stale file by the packaged one, and counts the stages present afterwards.</summary>
+    public void LoadStageData(ref uint index)
+    {
+        for (var stage = Constants.FirstStageIdx; stage <= Constants.MaxStageCount; stage++)
+        {
+            if (!CheckReLoadStageData(stage) || (readPackagedStage(stage) is [_, ..] bytes && GameDataAsist.TryWriteFile(GetPath(stage), bytes)))
+            {
+                index++;
+            }
+        }
+    }
+
+    /// <summary>Whether the file is missing, unreadable, or written by an app that is behind this one in any part of its version.</summary>
+    public bool CheckReLoadStageData(uint stageIdx)
+    {
+        var firstLevel = ((stageIdx - 1) * Constants.LevelCountPerStage) + 1;
+        if (!LoadStage(stageIdx, out var stage) || stage.LevelDatas.GetValueOrDefault(firstLevel)?.AppVersion is not { } version)
+        {
+            return true;
+        }
+
+        var stored = version.Split('.');
+        var running = ProjectVersion.AppVersion.Split('.');
+        return stored.Length != running.Length || !stored.Zip(running, IsAtLeast).All(isCurrent => isCurrent);
+    }
+
+    public bool LoadStage(uint stageIdx, [NotNullWhen(true)] out StageData? stageData)
+    {
+        stageData = ReadStage(GameDataAsist.BinaryDeserialize(GetPath(stageIdx)));
+        return stageData is not null;
+    }
+
+    /// <summary>Replaces one level in a fresh read of its file. Stages already in memory are not touched.</summary>
+    public bool ModifyLevel(uint stageIdx, LevelData newlevelData) =>
+        LoadStage(stageIdx, out var stage) && stage.ModifyLevelData(newlevelData) && SaveStage(stage);
+
+    public bool SaveStage(StageData stage) => SaveToDataFile(stage.StageIndex, WriteStage(stage));
+
+    public bool SaveToDataFile(uint stageIndex, string? encrypted) =>
+        stageIndex != 0 && !string.IsNullOrEmpty(encrypted) && GameDataAsist.BinarySerialize(encrypted, GetPath(stageIndex));
+
+    private static bool IsAtLeast(string stored, string running) =>
+        StringUtil.TryParse(stored, out int storedPart) && StringUtil.TryParse(running, out int runningPart) && storedPart >= runningPart;
+}
