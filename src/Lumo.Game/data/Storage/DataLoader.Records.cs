@@ -46,7 +46,7 @@ public sealed partial class DataLoader
     /// <summary>The stage in a cipher text; null when any step fails.</summary>
     public static StageData? ReadStage(string? encrypted)
     {
-        if (!Json.TryRead(GameDataAsist.DecryptString(encrypted), out StageDataSerialize? record) || record.Info is null)
+        if (!Json.TryRead(GameDataAsist.DecryptString(encrypted), out StageDataSerialize? record) || record?.Info is null)
         {
             return null;
         }
