@@ -21,6 +21,9 @@ public sealed record HostOptions
     /// <summary>Answers requests in place of the network. The caller keeps owning it.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>Without one the game is silent.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
     /// <summary>Shows a web address in the player's browser.</summary>
     public Action<Uri>? OpenAddress { get; init; }
 }

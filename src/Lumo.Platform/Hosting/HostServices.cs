@@ -34,6 +34,7 @@ public static class HostServices
     public static void Close()
     {
         Http.Close();
+        Speaker.Close();
         Preferences.Close();
         DataFolder.Close();
         Settings.ClearOverrides();

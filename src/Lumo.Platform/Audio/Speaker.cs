@@ -1,0 +1,44 @@
+namespace Lumo.Platform;
+
+/// <summary>Connects playing channels to the host's sound device, when there is one.</summary>
+public static class Speaker
+{
+    private static readonly List<Playback> Playing = [];
+
+    /// <summary>Tops up the device's queues and applies volumes. A host with a sound device calls it after every frame.</summary>
+    public static void Feed()
+    {
+        foreach (var playback in Playing)
+        {
+            try
+            {
+                playback.Feed();
+            }
+            catch (IOException cause)
+            {
+                Logbook.Warning($"A sound was cut short: {cause.Message}");
+                playback.Stop();
+            }
+        }
+
+        Playing.RemoveAll(static playback => playback.IsOver);
+    }
+
+    internal static Playback? Start(AudioChannel channel, AudioClip clip)
+    {
+        if (HostServices.Options.AudioOutput?.OpenVoice(clip.SampleRate, clip.Channels) is not { } voice)
+        {
+            return null;
+        }
+
+        var playback = new Playback(channel, clip, voice);
+        Playing.Add(playback);
+        return playback;
+    }
+
+    internal static void Close()
+    {
+        Playing.ForEach(playback => playback.Stop());
+        Playing.Clear();
+    }
+}
