@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using Lumo.Content;
+
+namespace Lumo.Desktop;
+
+/// <summary>The game's command line.</summary>
+internal sealed class PlayCommand : Command
+{
+    private readonly Option<string> _data = new("--data")
+    {
+        Description = "The folder for the player's data.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.PerUser,
+    };
+
+    private readonly Option<string?> _server = new("--server") { Description = "Use this game server, not the local one.", HelpName = "URL" };
+    private readonly Option<bool> _offline = new("--offline") { Description = "Play without any game server." };
+    private readonly Option<bool> _editor = new("--editor") { Description = "Open the level editor." };
+    private readonly Option<bool> _replays = new("--replays") { Description = "Open the replay viewer." };
+
+    public PlayCommand()
+        : base("play", "Fizzbloom, a bubble shooter.")
+    {
+        foreach (var option in new Option[] { _data, _server, _offline, _editor, _replays, new HelpOption() })
+        {
+            Options.Add(option);
+        }
+
+        Exclude(_server, _offline);
+        Exclude(_editor, _replays);
+        _server.Validators.Add(result =>
+        {
+            if (!Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            {
+                result.AddError("--server needs an address that starts with http:// or https://.");
+            }
+        });
+        SetAction(Play);
+    }
+
+    private void Exclude(Option one, Option other) => Validators.Add(result =>
+    {
+        if (result.GetResult(one) is { Implicit: false } && result.GetResult(other) is { Implicit: false })
+        {
+            result.AddError($"{one.Name} and {other.Name} cannot be used together.");
+        }
+    });
+
+    private void Play(ParseResult arguments)
+    {
+        using var probe = arguments.GetValue(_server) is { } address ? new ServerProbe(new Uri(address)) : null;
+        var isOffline = arguments.GetValue(_offline);
+        var options = new HostOptions
+        {
+            DataFolder = arguments.GetRequiredValue(_data),
+            IsOnline = () => probe?.IsReachable ?? !isOffline,
+        };
+        var scene = arguments.GetValue(_editor) ? "MapTool" : arguments.GetValue(_replays) ? "ReplayerScene" : "Splash";
+        DesktopHost.Run(options, () =>
+        {
+            GameContent.Register();
+            Scenes.LoadFirst(scene);
+        });
+    }
+}
