@@ -6,9 +6,6 @@ namespace Lumo.Desktop;
 /// <summary>Sleeps between frames to hold a frame rate.</summary>
 internal sealed class FramePacer
 {
-    // After a stall, such as the machine's sleep, the game goes on from where it was instead of catching up.
-    private const double LongestFrame = 1.0 / 3;
-
     private readonly Stopwatch _clock = new();
     private double _lastFrame;
 
@@ -34,6 +31,6 @@ internal sealed class FramePacer
 
         var seconds = Math.Max(1, Math.Floor(passed / period)) * period;
         _lastFrame += seconds;
-        return Math.Min(seconds, LongestFrame);
+        return seconds;
     }
 }

@@ -6,7 +6,7 @@ public sealed class AudioChannel(string name = "", MixerGroup? group = null)
     private AudioClip? _clip;
     private double _endTime = double.NegativeInfinity;
     private bool _isRepeating;
-    private Playback? _playback;
+    private AudioPlayback? _playback;
 
     public string Name { get; } = name;
 

@@ -3,7 +3,7 @@ namespace Lumo.Platform;
 /// <summary>Connects playing channels to the host's sound device, when there is one.</summary>
 public static class Speaker
 {
-    private static readonly List<Playback> Playing = [];
+    private static readonly List<AudioPlayback> Playing = [];
 
     /// <summary>Tops up the device's queues and applies volumes. A host with a sound device calls it after every frame.</summary>
     public static void Feed()
@@ -24,14 +24,14 @@ public static class Speaker
         Playing.RemoveAll(static playback => playback.IsOver);
     }
 
-    internal static Playback? Start(AudioChannel channel, AudioClip clip)
+    internal static AudioPlayback? Start(AudioChannel channel, AudioClip clip)
     {
         if (HostServices.Options.AudioOutput?.OpenVoice(clip.SampleRate, clip.Channels) is not { } voice)
         {
             return null;
         }
 
-        var playback = new Playback(channel, clip, voice);
+        var playback = new AudioPlayback(channel, clip, voice);
         Playing.Add(playback);
         return playback;
     }

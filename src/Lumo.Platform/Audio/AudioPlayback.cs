@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>One clip on its way to the sound device.</summary>
-internal sealed class Playback(AudioChannel channel, AudioClip clip, IAudioVoice voice)
+internal sealed class AudioPlayback(AudioChannel channel, AudioClip clip, IAudioVoice voice)
 {
     // Enough to ride out a scene load without a gap.
     private const int SecondsAhead = 2;
