@@ -19,7 +19,7 @@ public static class DesktopHost
         try
         {
             Runtime.Start();
-            Renderer.WarmUp();
+            _ = Task.Run(Renderer.WarmUp);
             using var window = new GameWindow();
             var loop = new MainLoop(window, sound);
             start();
