@@ -1,7 +1,23 @@
 namespace Lumo.Content;
 
-/// <summary>Registers the game's scenes and templates.</summary>
+/// <summary>Hands all scenes and templates to the platform.</summary>
 public static class GameContent
 {
-    public static void Register() => Scenes.Register("Splash", () => []);
+    public const string FirstScene = KitGallery.SceneName;
+
+    private static bool _isRegistered;
+
+    public static void Register()
+    {
+        if (_isRegistered)
+        {
+            return;
+        }
+
+        _isRegistered = true;
+        foreach (var type in typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentSet))))
+        {
+            ((IContentSet)Activator.CreateInstance(type)!).Register();
+        }
+    }
 }

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Lumo.Driver;
+using SkiaSharp;
+
+namespace Lumo.Dev;
+
+/// <summary>./dev bench: frame times at 750 x 1334 on the CPU.</summary>
+internal sealed class BenchCommand() : DevCommand("bench", "Measures drawing, the rules, start-up and memory")
+{
+    protected override int Run(ParseResult arguments)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PhoneSize.X, (int)Screen.PhoneSize.Y));
+        var bare = FrameTimes.Measure(BareScene.Direct(surface.Canvas));
+        var layer = MeasureLayer(surface.Canvas);
+        Report(new { bareFrameMs = bare.MedianMs, layerFrameMs = layer.MedianMs, layerBytesPerFrame = layer.BytesPerFrame });
+        return 0;
+    }
+
+    private static FrameTimes MeasureLayer(SKCanvas canvas)
+    {
+        using var host = HeadlessHost.Started();
+        BareScene.Build();
+        return FrameTimes.Measure(() =>
+        {
+            Runtime.Frame(GameTime.StepSeconds);
+            Renderer.Draw(canvas, 1);
+        });
+    }
+}
