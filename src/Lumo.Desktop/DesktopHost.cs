@@ -18,6 +18,11 @@ public static class DesktopHost
         HostServices.Open(options with { Device = DeviceProfile.OfThisMachine(), AudioOutput = sound, OpenAddress = OpenInBrowser });
         try
         {
+            if (sound is null)
+            {
+                Logbook.Warning("There is no sound device; the game is silent.");
+            }
+
             Runtime.Start();
             _ = Task.Run(Renderer.WarmUp);
             using var window = new GameWindow();

@@ -20,13 +20,7 @@ internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         }
 
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device == 0)
-        {
-            Logbook.Warning("There is no sound device; the game is silent.");
-            return null;
-        }
-
-        return new SoundDevice(device);
+        return device == 0 ? null : new SoundDevice(device);
     }
 
     public IAudioVoice? OpenVoice(int sampleRate, int channels)
