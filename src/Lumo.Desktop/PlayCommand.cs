@@ -14,7 +14,12 @@ internal sealed class PlayCommand : Command
         DefaultValueFactory = _ => DataFolder.PerUser,
     };
 
-    private readonly Option<string?> _server = new("--server") { Description = "Use this game server, not the local one.", HelpName = "URL" };
+    private readonly Option<string?> _server = new("--server")
+    {
+        Description = "Use this game server, not the local one.",
+        HelpName = "URL",
+    };
+
     private readonly Option<bool> _offline = new("--offline") { Description = "Play without any game server." };
     private readonly Option<bool> _editor = new("--editor") { Description = "Open the level editor." };
     private readonly Option<bool> _replays = new("--replays") { Description = "Open the replay viewer." };
@@ -56,7 +61,7 @@ internal sealed class PlayCommand : Command
             DataFolder = arguments.GetRequiredValue(_data),
             IsOnline = () => probe?.IsReachable ?? !isOffline,
         };
-        var scene = arguments.GetValue(_editor) ? "MapTool" : arguments.GetValue(_replays) ? "ReplayerScene" : "Splash";
+        var scene = arguments.GetValue(_editor) ? "MapTool" : arguments.GetValue(_replays) ? "ReplayerScene" : GameContent.FirstScene;
         DesktopHost.Run(options, () =>
         {
             GameContent.Register();

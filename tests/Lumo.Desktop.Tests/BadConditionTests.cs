@@ -21,7 +21,7 @@ public sealed class BadConditionTests
         _ = first.Window;
         foreach (var (folder, complaint) in new[] { (first.Data.Path, "another running copy"), ("/proc/self", "cannot be written") })
         {
-            using var second = RunningProgram.Ours("Lumo.Desktop", ["--data", folder], $"DISPLAY={first.Display.Name}", "SDL_AUDIO_DRIVER=none");
+            using var second = RunningProgram.Ours("Lumo.Desktop", ["--data", folder], $"DISPLAY={first.Display.Name}");
             AssertRefused(second, complaint);
         }
 

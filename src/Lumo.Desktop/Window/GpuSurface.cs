@@ -11,7 +11,9 @@ internal sealed unsafe class GpuSurface : WindowSurface
     private const uint GlRenderer = 0x1F01;
     private const int StencilBits = 8;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] Emulators =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+
     private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_GLContextState* _context;

@@ -78,7 +78,9 @@ public static class Preferences
 
     private static void SetDamagedFileAside()
     {
-        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{FileName}.damaged-{number}").First(free => !DataFolder.Exists(free));
+        var name = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{FileName}.damaged-{number}")
+            .First(free => !DataFolder.Exists(free));
         File.Move(DataFolder.PathOf(FileName), DataFolder.PathOf(name));
         Logbook.Warning($"The preference file is damaged; it is kept as {DataFolder.PathOf(name)}.");
     }

@@ -15,7 +15,9 @@ public sealed class JsonTests
     {
         var record = new Record { Id = uint.MaxValue, Mode = Mode.Upward, Ratio = 0.1f, Cache = 9 };
         record.Inner.Name = "é\"泡";
-        Assert.Equal("""{"Id":4294967295,"_count":3,"Text":"","Mode":2,"Ratio":0.1,"Items":[],"Inner":{"Name":"é\"泡"}}""", Json.Write(record));
+        Assert.Equal(
+            """{"Id":4294967295,"_count":3,"Text":"","Mode":2,"Ratio":0.1,"Items":[],"Inner":{"Name":"é\"泡"}}""",
+            Json.Write(record));
     }
 
     [Fact]
