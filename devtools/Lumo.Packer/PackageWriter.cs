@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lumo.Packer;
 
 /// <summary>Writes the package, touching only what changed so that later build steps can skip the rest.</summary>
@@ -18,6 +20,8 @@ public sealed class PackageWriter(string folder)
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }
+
+    public void WriteJson(string path, object record) => Write(path, Encoding.UTF8.GetBytes(Json.Write(record)));
 
     public void RemoveStaleFiles()
     {

@@ -4,6 +4,18 @@ using Lumo.Packer;
 var assets = Path.Combine(args[0], "assets");
 var package = new PackageWriter(args[1]);
 
-ArtPacker.Pack(Path.Combine(assets, "art"), package);
+try
+{
+    ArtPacker.Pack(Path.Combine(assets, "art"), package);
+    TablePacker.Pack(Path.Combine(assets, "tables"), package);
+    TextPacker.Pack(Path.Combine(assets, "text"), package);
+    LevelPacker.Pack(Path.Combine(assets, "levels"), package);
+}
+catch (Exception fault) when (fault is SourceException or HostException or IOException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
 
 package.RemoveStaleFiles();
+return 0;
