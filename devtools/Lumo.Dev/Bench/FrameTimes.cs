@@ -5,9 +5,10 @@ namespace Lumo.Dev;
 /// <summary>How long a run of frames took, and what it allocated.</summary>
 internal sealed record FrameTimes(double MedianMs, double P99Ms, double BytesPerFrame)
 {
-    public static FrameTimes Measure(Action frame, int frames = 600, int warmUp = 120)
+    public static FrameTimes Measure(Action frame, int frames = 600)
     {
-        for (var i = 0; i < warmUp; i++)
+        // Long enough for the runtime to have recompiled the hot code.
+        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 1.5;)
         {
             frame();
         }

@@ -19,6 +19,6 @@ public sealed class Cutout : Drawable
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(Hole, SKClipOperation.Difference, antialias: true);
         painter.Canvas.DrawPaint(painter.Ink(Color));
-        painter.Canvas.Restore();
+        painter.Restore();
     }
 }

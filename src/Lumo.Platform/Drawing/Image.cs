@@ -64,7 +64,7 @@ public sealed class Image : Drawable
 
         if (isPartial)
         {
-            painter.Canvas.Restore();
+            painter.Restore();
         }
     }
 

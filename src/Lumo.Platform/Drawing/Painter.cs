@@ -17,6 +17,7 @@ internal sealed class Painter
     private SKBlendMode _blend;
     private int _outerSave;
     private float _pixelsPerUnit;
+    private bool _isInPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -54,8 +55,16 @@ internal sealed class Painter
     /// <summary>Sets the canvas to the given space, with y pointing down as Skia expects.</summary>
     public void Enter(in Matrix3x2 toScreen)
     {
+        _isInPixels = false;
         var m = FlipY * toScreen * _screenToPixels;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Undoes the last save of the canvas, and with it any clip made since.</summary>
+    public void Restore()
+    {
+        Canvas.Restore();
+        _isInPixels = false;
     }
 
     /// <summary>The paint for shapes and text: a fill, or a stroke of the given width.</summary>
@@ -83,7 +92,7 @@ internal sealed class Painter
             && Math.Abs(pixels.Width - image.Width) < 1.01f && Math.Abs(pixels.Height - image.Height) < 1.01f)
         {
             // A plain copy to whole pixels is sharper than filtering, and several times faster on the CPU.
-            Canvas.ResetMatrix();
+            EnterPixels();
             Canvas.DrawImage(image, MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), Exact, paint);
             return;
         }
@@ -132,8 +141,23 @@ internal sealed class Painter
         };
     }
 
-    private SKPaint PicturePaint(Color tint)
+    private void EnterPixels()
     {
+        if (!_isInPixels)
+        {
+            Canvas.ResetMatrix();
+            _isInPixels = true;
+        }
+    }
+
+    /// <summary>None for a picture that is drawn as it is.</summary>
+    private SKPaint? PicturePaint(Color tint)
+    {
+        if (tint == Color.White && _look is { Alpha: >= 1, IsGrey: false } && _blend == SKBlendMode.SrcOver)
+        {
+            return null;
+        }
+
         _picturePaint.Color = (Color.White with { A = tint.A }).ToSkia(_look.Alpha);
         _picturePaint.ColorFilter = Tints.Filter(tint, _look.IsGrey);
         _picturePaint.BlendMode = _blend;
@@ -142,7 +166,8 @@ internal sealed class Painter
 
     private void ApplyClip()
     {
-        Canvas.ResetMatrix();
+        _isInPixels = false;
+        EnterPixels();
         Canvas.ClipRect(ToPixels(_look.Clip));
         if (_look.ClipRadius > 0)
         {

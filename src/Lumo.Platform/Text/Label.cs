@@ -63,7 +63,7 @@ public sealed class Label : Drawable
 
         painter.Enter(painter.Matrix);
         var (x, y) = (area.Min.X, -area.Max.Y);
-        if ((_blob ??= layout.BuildBlob(Alignment.X)) is { } blob)
+        if (layout.Size.X > 0 && (_blob ??= layout.BuildBlob(Alignment.X)) is { } blob)
         {
             if (OutlineColor.A > 0)
             {
