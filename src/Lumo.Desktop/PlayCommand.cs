@@ -61,11 +61,18 @@ internal sealed class PlayCommand : Command
             DataFolder = arguments.GetRequiredValue(_data),
             IsOnline = () => probe?.IsReachable ?? !isOffline,
         };
-        var scene = arguments.GetValue(_editor) ? "MapTool" : arguments.GetValue(_replays) ? "ReplayerScene" : GameContent.FirstScene;
+        var scene = FirstScene(arguments);
         DesktopHost.Run(options, () =>
         {
             GameContent.Register();
-            Scenes.LoadFirst(scene);
+            Scenes.LoadFirst(Scenes.Names.Contains(scene) ? scene : throw new HostException($"There is no scene \"{scene}\"."));
         });
     }
+
+    private string FirstScene(ParseResult arguments) => (arguments.GetValue(_editor), arguments.GetValue(_replays)) switch
+    {
+        (true, _) => "MapTool",
+        (_, true) => "ReplayerScene",
+        _ => Settings.Find("FirstScene") ?? GameContent.FirstScene,
+    };
 }

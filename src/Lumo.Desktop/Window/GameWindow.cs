@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.92f;
     private const int SmallestSide = 200;
+    private const int IconSide = 128;
 
     private static readonly SKColor Bars = new(0x2A, 0x1A, 0x4A);
 
@@ -24,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = gpu ?? (WindowSurface)CpuSurface.Create(width, height);
         Logbook.Info($"Drawing with the {(gpu is null ? "CPU" : "GPU")}.");
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SetIcon(Sprites.Require("bubble_red"));
     }
 
     private SDL_Window* Handle => _surface.Window;
@@ -68,6 +70,17 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             _ = Device.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
+    }
+
+    private void SetIcon(Sprite sprite)
+    {
+        using var image = sprite.Rasterise(IconSide, SKColors.Transparent);
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     private void FollowScreenSize()

@@ -84,7 +84,7 @@ public sealed class Sprite
             """);
     }
 
-    internal SKImage Rasterise(int width, SKColor background = default)
+    public SKImage Rasterise(int width, SKColor background = default)
     {
         var height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
         var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;

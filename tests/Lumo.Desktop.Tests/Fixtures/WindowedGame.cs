@@ -37,11 +37,10 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
-    public void Click(float x, float y)
-    {
-        var pixel = ToDisplay(x, y, Bounds);
-        Display.Do("mousemove", pixel.X, pixel.Y, "click", 1);
-    }
+    public void Click(float x, float y) => ClickButton(x, y, 1);
+
+    /// <summary>Turns the wheel one notch towards the player.</summary>
+    public void ScrollDown(float x, float y) => ClickButton(x, y, 5);
 
     /// <summary>Presses and releases a key, by its X name.</summary>
     public void Press(string key) => Display.Do("windowfocus", "--sync", Window, "key", key);
@@ -54,6 +53,21 @@ public sealed class WindowedGame : IDisposable
         var bounds = Bounds;
         var (from, to) = (ToDisplay(x - radius, y + radius, bounds), ToDisplay(x + radius, y - radius, bounds));
         return Display.Pixels(Rectangle.FromLTRB(from.X, from.Y, to.X + 1, to.Y + 1));
+    }
+
+    /// <summary>Waits until the square around a point is drawn and has not changed for half a second.</summary>
+    public int[] StillPixelsAround(float x, float y, float radius)
+    {
+        int[] pixels = [];
+        Eventually.True(
+            () =>
+            {
+                pixels = PixelsAround(x, y, radius);
+                Thread.Sleep(500);
+                return pixels.Distinct().Count() > 1 && pixels.SequenceEqual(PixelsAround(x, y, radius));
+            },
+            () => $"The picture at {x}, {y} never came to rest: {Program}");
+        return pixels;
     }
 
     /// <returns>The exit code.</returns>
@@ -75,6 +89,12 @@ public sealed class WindowedGame : IDisposable
         var scale = Math.Min(window.Width / Screen.PhoneSize.X, window.Height / Screen.PhoneSize.Y);
         var fromCentre = (new Vector2(x, y) - (Screen.PhoneSize / 2)) * scale;
         return Point.Round(new PointF(window.X + (window.Width / 2f) + fromCentre.X, window.Y + (window.Height / 2f) - fromCentre.Y));
+    }
+
+    private void ClickButton(float x, float y, int button)
+    {
+        var pixel = ToDisplay(x, y, Bounds);
+        Display.Do("mousemove", pixel.X, pixel.Y, "click", button);
     }
 
     private string WaitForWindow()
