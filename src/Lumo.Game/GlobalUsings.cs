@@ -1,4 +1,14 @@
 global using KESTIL;
 global using LUMO_INGAME;
+global using Quen.Manager;
 global using Quillmar.Game.AppEvent;
 global using Quillmar.Game.Data;
+global using Quillmar.Game.Page;
+global using Quillmar.Game.UIModule;
+global using Quillmar.Game.User;
+global using Quillmar.Game.VFX;
+global using Quillmar.Game.Widget;
+global using Quillmar.Lib.Pattern;
+global using Quillmar.Manager;
+global using Quillmar.ResourceUnit;
+global using Quillmar.UIExtension;

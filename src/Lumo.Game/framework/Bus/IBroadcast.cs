@@ -1,0 +1,9 @@
+/// <summary>A message on the bus.</summary>
+public interface IBroadcast
+{
+    eBroadcastCode BroadcastCode { get; }
+
+    eBroadcastCategory MsgCategory { get; }
+
+    bool IsMessage { get; }
+}

@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>The calendar of daily bonuses.</summary>
+public class DailyBonusPopupWidget : WidgetBase
+{
+    public void ClickSkip() => Hide();
+}

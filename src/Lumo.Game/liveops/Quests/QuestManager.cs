@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>Keeps the player's quests and their progress.</summary>
+public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>;

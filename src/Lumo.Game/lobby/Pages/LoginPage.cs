@@ -1,0 +1,4 @@
+namespace Quillmar.Game.Page;
+
+/// <summary>The title page.</summary>
+public sealed class LoginPage : PageBase;

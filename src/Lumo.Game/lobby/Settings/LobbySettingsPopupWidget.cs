@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>The options of the title page and the lobby.</summary>
+public class LobbySettingsPopupWidget : WidgetBase
+{
+    public void OnClickClose() => Hide();
+}

@@ -1,0 +1,4 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>A story dialogue.</summary>
+public class DialogueWidget : WidgetBase;

@@ -1,0 +1,4 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>A tutorial over the lobby.</summary>
+public class LobbyTutorialWidget : WidgetBase;

@@ -1,0 +1,9 @@
+namespace Quillmar.Game.Page;
+
+/// <summary>The page on which a level is played.</summary>
+public sealed class InGamePage : PageBase
+{
+    public void BackkeyTouchInIngame()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>A tutorial within a level.</summary>
+public class IngameTutorialWidget : WidgetBase
+{
+    public void ClickClose() => Hide();
+}

@@ -1,0 +1,4 @@
+namespace Quen.Manager;
+
+/// <summary>The settings of the <see cref="AdsManager"/>.</summary>
+public sealed class AdsManagerSetting : ManagerSettingBase;

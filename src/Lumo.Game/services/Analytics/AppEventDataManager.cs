@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>Keeps the records that analytics events are made from.</summary>
+public sealed class AppEventDataManager : GlobalManagerBase<AppEventDataManagerSetting>;

@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>Starts the install-attribution service.</summary>
+public sealed class AppsflyerManager : GlobalManagerBase<AppsflyerManagerSetting>;

@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>The settings of the <see cref="AppsflyerManager"/>.</summary>
+public sealed class AppsflyerManagerSetting : ManagerSettingBase;

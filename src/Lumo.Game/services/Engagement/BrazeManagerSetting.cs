@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>The settings of the <see cref="BrazeManager"/>.</summary>
+public sealed class BrazeManagerSetting : ManagerSettingBase;

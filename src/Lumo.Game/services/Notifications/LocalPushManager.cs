@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>Schedules the notifications that call the player back.</summary>
+public sealed class LocalPushManager : GlobalManagerBase<LocalPushManagerSetting>;
