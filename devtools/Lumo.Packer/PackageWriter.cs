@@ -10,16 +10,21 @@ public sealed class PackageWriter(string folder)
 
     public void Write(string path, byte[] bytes)
     {
-        var file = Path.GetFullPath(Path.Combine(_root, path));
-        _written.Add(file);
-        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        if (!Keep(path) || !Holds(path, bytes))
         {
-            return;
+            Directory.CreateDirectory(Path.GetDirectoryName(FileOf(path))!);
+            File.WriteAllBytes(FileOf(path), bytes);
         }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes);
     }
+
+    /// <summary>Counts a file as part of this build; false when there is none yet.</summary>
+    public bool Keep(string path)
+    {
+        _written.Add(FileOf(path));
+        return File.Exists(FileOf(path));
+    }
+
+    public bool Holds(string path, byte[] bytes) => File.Exists(FileOf(path)) && File.ReadAllBytes(FileOf(path)).SequenceEqual(bytes);
 
     public void WriteJson(string path, object record) => Write(path, Encoding.UTF8.GetBytes(Json.Write(record)));
 
@@ -30,4 +35,6 @@ public sealed class PackageWriter(string folder)
             File.Delete(file);
         }
     }
+
+    private string FileOf(string path) => Path.GetFullPath(Path.Combine(_root, path));
 }

@@ -10,8 +10,9 @@ try
     TablePacker.Pack(Path.Combine(assets, "tables"), package);
     TextPacker.Pack(Path.Combine(assets, "text"), package);
     LevelPacker.Pack(Path.Combine(assets, "levels"), package);
+    SoundPacker.Pack(Path.Combine(assets, "sound"), package);
 }
-catch (Exception fault) when (fault is SourceException or HostException or IOException)
+catch (Exception fault) when (fault is SourceException or HostException or IOException or InvalidDataException)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;
