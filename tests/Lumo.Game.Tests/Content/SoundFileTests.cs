@@ -13,7 +13,7 @@ public sealed class SoundFileTests
     [Fact]
     public void EveryListedClipIsRenderedAndNoTwoAreTheSame()
     {
-        var list = Json.Read<SoundDataSerializable>(PackageFiles.ReadText(PackageFiles.List("").Single(path => path.Contains("SoundData/")))!)!;
+        var list = Json.Read<SoundDataSerializable>(PackageFiles.ReadText("ExcelTableData/SoundData/sound.json")!)!;
         (string Folder, IEnumerable<string>? Clips)[] groups =
             [("BGM", list.BGM), ("SFX/InGame", list.SfxInGame), ("SFX/UI", list.SfxUI), ("SFX/Lobby", list.SfxLobby)];
 
