@@ -37,12 +37,29 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
         return folder + GetFileName(stageIdx);
     }
 
+    /// <summary>Refreshes the files and reads every stage that can be read, by number.</summary>
+    public SortedDictionary<uint, StageData> LoadAllStages()
+    {
+        var stages = new SortedDictionary<uint, StageData>();
+        uint present = 0;
+        LoadStageData(ref present);
+        for (var index = Constants.FirstStageIdx; index <= Constants.MaxStageCount; index++)
+        {
+            if (LoadStage(index, out var stage))
+            {
+                stages[index] = stage;
+            }
+        }
+
+        return stages;
+    }
+
     /// <summary>The start-up refresh: replaces every stale file by the packaged one, and counts the stages present afterwards.</summary>
     public void LoadStageData(ref uint index)
     {
         for (var stage = Constants.FirstStageIdx; stage <= Constants.MaxStageCount; stage++)
         {
-            if (!CheckReLoadStageData(stage) || (readPackagedStage(stage) is [_, ..] bytes && GameDataAsist.TryWriteFile(GetPath(stage), bytes)))
+            if (!CheckReLoadStageData(stage) || CopyFromPackage(stage))
             {
                 index++;
             }
@@ -77,6 +94,9 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
 
     public bool SaveToDataFile(uint stageIndex, string? encrypted) =>
         stageIndex != 0 && !string.IsNullOrEmpty(encrypted) && GameDataAsist.BinarySerialize(encrypted, GetPath(stageIndex));
+
+    private bool CopyFromPackage(uint stageIdx) =>
+        readPackagedStage(stageIdx) is [_, ..] bytes && GameDataAsist.TryWriteFile(GetPath(stageIdx), bytes);
 
     private static bool IsAtLeast(string stored, string running) =>
         StringUtil.TryParse(stored, out int storedPart) && StringUtil.TryParse(running, out int runningPart) && storedPart >= runningPart;
