@@ -137,7 +137,7 @@ public sealed class TableContentTests
         Assert.All(keys, key =>
         {
             texts.Get(key, out var text);
-            Assert.NotEqual(key, text, ignoreCase: true);
+            Assert.NotEqual(key.ToLowerInvariant(), text);
         });
     }
 

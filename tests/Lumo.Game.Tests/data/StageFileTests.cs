@@ -34,7 +34,7 @@ public sealed class StageFileTests : DataFolderTest
     public void AMissingPackagedStageCostsOnlyItself()
     {
         _package.Remove(3);
-        Assert.Equal([1u, 2, 4, 5, 6, 7, 8], Loader.LoadAllStages().Keys);
+        Assert.Equal([1u, 2, 4, 5, 6, 7, 8], Loader.LoadAllStages().Keys.ToList());
     }
 
     [Theory]
