@@ -32,8 +32,9 @@ public static class TablePacker
             return;
         }
 
-        var listField = ItemType(rows.GetType()).GetField(ListMember);
-        var lineType = ItemType(listField?.FieldType ?? rows.GetType());
+        var rowType = ItemType(rows.GetType());
+        var listField = rowType.GetField(ListMember);
+        var lineType = listField is null ? rowType : ItemType(listField.FieldType);
         var columns = lineType.GetFields().Select(field => field.Name);
         string[] expected = listField is null ? [.. columns] : [IdColumn, .. columns];
         if (!header.Words.SequenceEqual(expected))
@@ -53,7 +54,7 @@ public static class TablePacker
             if (listField is null || ids.LastOrDefault() != cells[0])
             {
                 ids.Add(ids.Contains(cells[0]) ? throw line.Error($"the id {cells[0]} is used twice") : cells[0]);
-                rows.Add(listField is null ? Record(lineType, expected, cells, line) : Record(ItemType(rows.GetType()), [IdColumn], cells, line));
+                rows.Add(Record(rowType, listField is null ? expected : [IdColumn], cells, line));
             }
 
             ((IList?)listField?.GetValue(rows[^1]))?.Add(Record(lineType, expected[1..], cells[1..], line));

@@ -39,7 +39,8 @@ public sealed partial class GameDataManager
             else if (StringUtil.TryParse(FindLevel(stage, entry.level)?.LevelVersion, out uint local)
                 && StringUtil.TryParse(entry.version, out uint server))
             {
-                Log($"{(local == server ? "Recency Version" : "Update Version Find")} : level : {entry.level}, local  {local}, server : {server}");
+                var finding = local == server ? "Recency Version" : "Update Version Find";
+                Log($"{finding} : level : {entry.level}, local  {local}, server : {server}");
                 if (local != server)
                 {
                     Global.RequestReBalancing(stage, entry.level, server);

@@ -27,7 +27,8 @@ public sealed class TableContentTests
     public void EveryPieceProductAndShopEntryResolves()
     {
         Assert.Equal(Raw.packages.Select(row => row.list.Count), Data.lstItemPackages.Select(row => row.lstPackagePiece.Count));
-        Assert.All<PackageGrantSheet>([.. Data.lstItemJewelProducts, .. Data.lstItemIAPProducts], row => Assert.NotEmpty(Kinds(row.Pacakge)));
+        Assert.All<PackageGrantSheet>([.. Data.lstItemJewelProducts, .. Data.lstItemIAPProducts], row =>
+            Assert.NotEmpty(Kinds(row.Pacakge)));
         Assert.All(Data.lstItemJewelProducts, row => Assert.True(EnumText.TryParse(row.PurchaseType, out eJewelProductType _)));
         Assert.All(Data.JewelShopItemList, entry => Assert.NotNull(Data.FindIAPProductDataSheetItem(entry.RefID)));
         Assert.All(Data.FabricShopItemList, entry => Assert.Equal([eGameDataType.fabric], Kinds(entry.RefType switch
@@ -36,7 +37,8 @@ public sealed class TableContentTests
             nameof(eRefType.iapProdcut) => Data.FindIAPProductDataSheetItem(entry.RefID)?.Pacakge,
             _ => null,
         })));
-        Assert.All<ShopSheet>([.. Data.JewelShopItemList, .. Data.FabricShopItemList], entry => Assert.Matches("^(none|popular|best)$", entry.Value));
+        Assert.All<ShopSheet>([.. Data.JewelShopItemList, .. Data.FabricShopItemList], entry =>
+            Assert.Matches("^(none|popular|best)$", entry.Value));
     }
 
     [Fact]
@@ -141,7 +143,8 @@ public sealed class TableContentTests
         });
     }
 
-    private static List<eGameDataType> Kinds(PackagesDataSheet? package) => package?.lstPackagePiece.ConvertAll(piece => piece.ItemType) ?? [];
+    private static List<eGameDataType> Kinds(PackagesDataSheet? package) =>
+        package?.lstPackagePiece.ConvertAll(piece => piece.ItemType) ?? [];
 
     private static LobbyEventStep? StepAt(uint level, eEventActType act) =>
         EventSteps.FirstOrDefault(step => step.Level == level && step.ActType == act);

@@ -31,7 +31,8 @@ public sealed class CipherTests : DataFolderTest
     [InlineData("ab!d", null)]
     [InlineData("abcd", null)]
     [InlineData("a=cd", null)]
-    public void OnlyNothingDecryptsToTheEmptyText(string? cipher, string? plain) => Assert.Equal(plain, GameDataAsist.DecryptString(cipher));
+    public void OnlyNothingDecryptsToTheEmptyText(string? cipher, string? plain) =>
+        Assert.Equal(plain, GameDataAsist.DecryptString(cipher));
 
     [Theory]
     [InlineData(127, "7F")]

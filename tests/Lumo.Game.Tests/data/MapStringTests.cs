@@ -67,7 +67,8 @@ public sealed class MapStringTests
 
     [Fact]
     public void ArbitraryStringsAreReadOrRefused() =>
-        Gen.Select(Gen.OneOfConst("R:", "D:", ""), Gen.OneOfConst(":", "/", "_", "-", "7", "99999", "R", "R2", "OCM", "M", " ", "\0").Array[0, 12])
+        Gen.OneOfConst("R:", "D:", "")
+            .Select(Gen.OneOfConst(":", "/", "_", "-", "7", "99999", "R", "R2", "OCM", "M", " ", "\0").Array[0, 12])
             .Sample((code, pieces) => Read(code + string.Concat(pieces)) is null or { RowCount: 5 }, iter: 5000);
 
     private static LevelData? Read(string mapString) =>

@@ -37,7 +37,8 @@ public sealed class SourceTests
     [InlineData("R R Y Y", "clusters: b=2\nR R Y Y", "must be an area on the board")]
     [InlineData("R R Y Y", "# note\nmovs: 3\nR R Y Y", "(2): error: there is no setting 'movs'")]
     public void AFaultyLevelNamesItsLine(string good, string bad, string message) =>
-        Assert.Contains(message, Assert.Throws<SourceException>(() => LevelSource.ParseValid(Board.Replace(good, bad), 1, "one.txt")).Message);
+        Assert.Contains(message, Assert.Throws<SourceException>(
+            () => LevelSource.ParseValid(Board.Replace(good, bad), 1, "one.txt")).Message);
 
     [Theory]
     [InlineData("key_a\ta\tb\tc\td\te\tf", "already in texts.tsv, line 1")]
@@ -47,7 +48,8 @@ public sealed class SourceTests
     [InlineData("key_b\t{0}\t{0}\t{0}\t{1}\t{0}\t{0}", "the DE text of key_b has other placeholders")]
     public void AFaultyTextNamesItsLine(string line, string message)
     {
-        var fault = Assert.Throws<SourceException>(() => TextPacker.Read(SourceLine.Split("key_a\ta\tb\tc\td\te\tf\n" + line, "texts.tsv")));
+        var fault = Assert.Throws<SourceException>(
+            () => TextPacker.Read(SourceLine.Split("key_a\ta\tb\tc\td\te\tf\n" + line, "texts.tsv")));
         Assert.StartsWith("texts.tsv(2)", fault.Message);
         Assert.Contains(message, fault.Message);
     }

@@ -98,8 +98,10 @@ public sealed class StageFileTests : DataFolderTest
 
     [Fact]
     public void AMangledRecordIsReadOrRefused() =>
-        Mangled.Json(GameDataAsist.DecryptString(BinaryWrap.Unwrap(_package[1]))!)
-            .Sample(json => DataLoader.ReadStage(GameDataAsist.EncryptString(json)) is null or { LevelCount: <= 40 }, iter: 500, threads: 1);
+        Mangled.Json(GameDataAsist.DecryptString(BinaryWrap.Unwrap(_package[1]))!).Sample(
+            json => DataLoader.ReadStage(GameDataAsist.EncryptString(json)) is null or { LevelCount: <= 40 },
+            iter: 500,
+            threads: 1);
 
     private static StageData Stage(uint index)
     {

@@ -29,8 +29,9 @@ public readonly record struct LevelCell(int Row, int Column, eBubbleType Bubble,
     /// <summary>The filled cells in reading order.</summary>
     public static List<LevelCell> AllOf(LevelData level) =>
     [
-        .. level.Maps
-            .SelectMany((cells, row) => cells.Select((bubble, column) => new LevelCell(row, column, bubble, level.Clusterings[row][column])))
-            .Where(cell => cell.Bubble != eBubbleType.EMPTY),
+        .. from row in level.Maps.Index()
+           from cell in row.Item.Index()
+           where cell.Item != eBubbleType.EMPTY
+           select new LevelCell(row.Index, cell.Index, cell.Item, level.Clusterings[row.Index][cell.Index]),
     ];
 }

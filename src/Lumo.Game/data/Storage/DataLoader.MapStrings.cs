@@ -4,7 +4,10 @@ namespace Quillmar.Game.Data;
 public sealed partial class DataLoader
 {
     /// <summary>Fills existing rows. After a failure they may be partly filled.</summary>
-    public static bool MakeParseDeSerialize_Map(IEnumerable<string> srcMaps, List<eBubbleType[]> DestMaps, List<eClusteringType[]> DestCluster)
+    public static bool MakeParseDeSerialize_Map(
+        IEnumerable<string> srcMaps,
+        List<eBubbleType[]> DestMaps,
+        List<eClusteringType[]> DestCluster)
     {
         try
         {

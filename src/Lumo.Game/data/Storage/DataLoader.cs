@@ -43,7 +43,7 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
         var stages = new SortedDictionary<uint, StageData>();
         uint present = 0;
         LoadStageData(ref present);
-        for (var index = Constants.FirstStageIdx; index <= Constants.MaxStageCount; index++)
+        for (var index = Constants.FirstStageIdx; present > 0 && index <= Constants.MaxStageCount; index++)
         {
             if (LoadStage(index, out var stage))
             {

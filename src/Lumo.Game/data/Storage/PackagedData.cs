@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Data;
 
-/// <summary>The game's data as it ships, read straight from the package. It needs no running game, so the server and the tools use it.</summary>
+/// <summary>The data as it ships, read straight from the package. It needs no running game, so the server and tools use it.</summary>
 public static class PackagedData
 {
     private const string TextFolder = "ExcelTableData/";
@@ -44,5 +44,7 @@ public static class PackagedData
     private static TData Load<TFile, TData>(TData data, string path)
         where TFile : ISerializableData
         where TData : IGameData =>
-        TryFill<TFile>(data, PackageFiles.ReadText(path)) ? data : throw new HostException($"The packaged file {path} is missing or damaged.");
+        TryFill<TFile>(data, PackageFiles.ReadText(path))
+            ? data
+            : throw new HostException($"The packaged file {path} is missing or damaged.");
 }

@@ -6,6 +6,9 @@ namespace KESTIL;
 /// <summary>Packs long texts as Base64 of gzip. A damaged text throws.</summary>
 public static class TZip
 {
+    // Given no data, GZipStream writes nothing at all, which is no gzip stream.
+    private const string PackedEmptyText = "H4sIAAAAAAAAAwMAAAAAAAAAAAA=";
+
     public static string CompressToString(string jsonData)
     {
         Logbook.Info("[TZip] CompressToString() jsonData : " + jsonData);
@@ -19,7 +22,7 @@ public static class TZip
             gzip.Write(bytes);
         }
 
-        var text = Convert.ToBase64String(packed.ToArray());
+        var text = bytes.Length == 0 ? PackedEmptyText : Convert.ToBase64String(packed.ToArray());
         Logbook.Info("[TZip] compressToString() compDataLength : " + text.Length);
         return text;
     }

@@ -4,7 +4,7 @@ using System.Globalization;
 // The clock and the app store.
 public static partial class Utils
 {
-    /// <summary>Whether <paramref name="gap"/> seconds have passed since a time. One without a zone is local; an unreadable one is long past.</summary>
+    /// <summary>Whether so many seconds have passed since a time. One without a zone is local; an unreadable one is long past.</summary>
     public static bool UtcTimeAfterTime(string? strTime, double gap)
     {
         if (!DateTime.TryParse(strTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))

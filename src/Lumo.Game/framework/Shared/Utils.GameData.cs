@@ -21,7 +21,8 @@ public static partial class Utils
     public static uint GetStageIndexFromLevel(uint level) => Math.Min(StageData.IndexOf(level), Global.GameDataMgr.MaxStage);
 
     /// <exception cref="ArgumentException">The text is no <see cref="eRefType"/> name.</exception>
-    public static eGameDataType MatchingItemType(string strRefType, uint refId) => MatchingItemType(Enum.Parse<eRefType>(strRefType), refId);
+    public static eGameDataType MatchingItemType(string strRefType, uint refId) =>
+        MatchingItemType(Enum.Parse<eRefType>(strRefType), refId);
 
     /// <summary>The item kind that a reward stands for; for a package, that of its first piece.</summary>
     public static eGameDataType MatchingItemType(eRefType refType, uint refId) => refType == eRefType.packages
