@@ -3,7 +3,7 @@ namespace Lumo.Content;
 /// <summary>Hands all scenes and templates to the platform.</summary>
 public static class GameContent
 {
-    public const string FirstScene = KitGallery.SceneName;
+    public const string FirstScene = Constants.SplashSceneName;
 
     private static bool _isRegistered;
 

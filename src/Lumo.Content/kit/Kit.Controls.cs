@@ -5,7 +5,7 @@ public static partial class Kit
     private const float OptionHeight = 48;
 
     /// <summary>Makes any sized node a button.</summary>
-    public static Node Clickable(this Node node, bool squashes = true) => node.With(new Button { Squashes = squashes });
+    public static Node Clickable(this Node node, bool squashes = true) => node.With(new Button { Squashes = squashes }).With<UIModuleButton>();
 
     /// <summary>A capsule button without a label, for contents of its own.</summary>
     public static Node BlankButton(string name, Tone tone, float width, float height, params IEnumerable<Node> children) =>
@@ -39,7 +39,7 @@ public static partial class Kit
     {
         var on = Cover("On", Capsule("Lit", Art("bar", Tone.Green), 112, 48).At(0, 1), Knob(Tone.Cream).AtRight(30));
         var off = Cover("Off", Knob(Tone.Grey).AtLeft(30));
-        return Capsule(name, "kit_track", 120, 58).Holding(off, on).With(new Toggle { OnMark = on, OffMark = off });
+        return Capsule(name, "kit_track", 120, 58).Holding(off, on).Toggling(on, off);
 
         static Node Knob(Tone tone) => Disc("Knob", tone, 70);
     }
@@ -48,7 +48,7 @@ public static partial class Kit
     {
         var mark = Tile("Checkmark", Tone.Green, size, size, Glyph("check", size * 0.8f).At(0, 3))
             .Set<Image>(image => image.BorderScale = size / 96);
-        return Field(name, size, size).Holding(mark).With(new Toggle { OnMark = mark });
+        return Field(name, size, size).Holding(mark).Toggling(mark);
     }
 
     /// <summary>An input field with the children "Text" and "Placeholder".</summary>

@@ -9,7 +9,7 @@ public sealed class KitGallery : IContentSet
 
     public void Register() => Scenes.Register(SceneName, () => [Build()]);
 
-    private static Node Build() => Group("Gallery",
+    public static Node Build() => Group("Gallery",
             Picture("Sky", "kit_dusk"),
             Counter("Hearts", "icon_heart", "4  12:08", 250).AtTopLeft(170, 60),
             Counter("Jewels", "icon_jewel", "240", 200).AtTopLeft(440, 60),

@@ -6,7 +6,7 @@ namespace Quillmar.Game.Widget;
 public sealed class WidgetRepositories
 {
     /// <summary>The order of what is set up before the first page exists, which is above everything else.</summary>
-    private const int TopLayer = 10000;
+    public const int TopLayer = 10000;
 
     private readonly WidgetRepository _widgetRepo = new();
     private readonly WidgetRepository _dontDestroy_widgetRepo = new();

@@ -1,0 +1,18 @@
+namespace Lumo.Content;
+
+/// <summary>Where rewards fly to. The anchors lie over the counters of the lobby and the score and items of a level.</summary>
+public sealed class RewardAnchors : IContentSet
+{
+    public void Register() => FullScreen<EffectPosWidget>(Constants.EffectPosWidgetName, () =>
+    [
+        Cover("ui_top",
+            Group("heart").AtTopLeft(56, 62),
+            Group("coin").AtTopLeft(386, 62),
+            Group("fabric").AtTopRight(200, 62),
+            Group("score").AtTop(50, 35)),
+        Cover("ui_bottom",
+            Group("item_00").AtBottom(60),
+            Group("item_01").AtBottom(60, -120),
+            Group("item_02").AtBottom(60, 120)),
+    ]);
+}
