@@ -10,7 +10,6 @@ internal sealed class FrameworkShots : ShotSet
         using var game = TestGame.OnBlankPage(Device);
         var widgets = Global.WidgetMgr;
         var loading = widgets.FindWidget<LoadingPopupWidget>()!;
-        Content.Kit.Picture("Backdrop", "kit_dusk").SetParent(Scenes.Find("Backdrop"));
 
         foreach (var type in Enum.GetValues<eLoadingType>())
         {

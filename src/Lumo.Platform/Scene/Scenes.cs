@@ -57,10 +57,10 @@ public static class Scenes
 
     internal static void Clear()
     {
-        // Tear-down hooks may make nodes of their own.
+        // Oldest last, so that the application root outlives what depends on it. Tear-down hooks may make nodes of their own.
         while (RootList.Count > 0)
         {
-            RootList[0].DestroyNow();
+            RootList[^1].DestroyNow();
         }
 
         Doomed.Clear();
