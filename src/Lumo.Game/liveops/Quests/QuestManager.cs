@@ -1,4 +1,9 @@
 namespace Quillmar.Manager;
 
 /// <summary>Keeps the player's quests and their progress.</summary>
-public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>;
+public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>
+{
+    public void SaveAddProgress(eQuestType questType, params int[] values)
+    {
+    }
+}

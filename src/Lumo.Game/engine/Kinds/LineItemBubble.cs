@@ -1,0 +1,4 @@
+namespace LUMO_INGAME;
+
+/// <summary>The item that clears the row it hits.</summary>
+public sealed class LineItemBubble : ItemBubble;

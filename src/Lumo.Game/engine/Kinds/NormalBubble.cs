@@ -1,0 +1,13 @@
+namespace LUMO_INGAME;
+
+/// <summary>A plain bubble of one of the five colours.</summary>
+public sealed class NormalBubble : Bubble
+{
+    protected override int Points => 50;
+
+    public override void SetBubbleType(eBubbleType settingType)
+    {
+        base.SetBubbleType(settingType);
+        ShowOnly(ImageTrans, BubbleArt.PictureName(settingType));
+    }
+}

@@ -1,0 +1,43 @@
+namespace LUMO_INGAME;
+
+/// <summary>A bubble tied up in vines. A match only peels it; a blast takes it whole.</summary>
+public sealed class VineBubble : OverBubble
+{
+    private AnimatorCheckPoint? _selectColorBubbleAnimator;
+
+    protected override int Points => 80;
+
+    public static string PictureName(eBubbleType color) => $"VineBubble_{color.ToString()[0]}";
+
+    public override void SetBubbleType(eBubbleType settingType)
+    {
+        base.SetBubbleType(settingType);
+        _selectColorBubbleAnimator = ShowOnly(ImageTrans, PictureName(ColorType))?.Get<AnimatorCheckPoint>();
+        _selectColorBubbleAnimator?.PlayAnimation("step1");
+    }
+
+    public override void DestroyBubble(eDestroyType destroyType, Action? destroyComplete = null)
+    {
+        if (IsPlainPop(destroyType))
+        {
+            AddPoints();
+            BubbleAction(destroyComplete);
+        }
+        else
+        {
+            base.DestroyBubble(destroyType, destroyComplete);
+        }
+    }
+
+    public override void BubbleAction(Action? actionComplete)
+    {
+        MapBubbleComponent.LeaveCell();
+        if (ReleaseIncludeBubble(IngameViewManager.instance.BubbleMapCanvas.Node) is { } peeled)
+        {
+            peeled.Node.LocalPosition = Cell.Centre;
+            peeled.MapBubbleComponent.EnterCell(Cell);
+        }
+
+        Vanish(_selectColorBubbleAnimator, actionComplete);
+    }
+}

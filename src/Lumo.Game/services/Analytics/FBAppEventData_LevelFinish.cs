@@ -1,0 +1,9 @@
+namespace Quillmar.Game.AppEvent;
+
+/// <summary>Counts the shots of a play that were made while the skill bubble waited.</summary>
+public sealed class FBAppEventData_LevelFinish
+{
+    public void ShootBubble(eShootBubbleType kind, bool hasSkillBubble)
+    {
+    }
+}
