@@ -5,6 +5,8 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
 {
     public uint PlayableLevel { get; private set; }
 
+    public eCharacterType CurCharacter { get; private set; } = eCharacterType.WRENNA;
+
     public T? GetData<T>()
         where T : class => null;
 }
