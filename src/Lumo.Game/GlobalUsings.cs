@@ -3,6 +3,7 @@ global using LUMO_INGAME;
 global using Quen.Manager;
 global using Quillmar.Game.AppEvent;
 global using Quillmar.Game.Data;
+global using Quillmar.Game.Friends;
 global using Quillmar.Game.Net;
 global using Quillmar.Game.Page;
 global using Quillmar.Game.UIModule;

@@ -58,4 +58,17 @@ public static class Json
         using var document = JsonDocument.Parse(text);
         JsonReading.Fill(document.RootElement, target);
     }
+
+    public static bool TryOverwrite(string? text, object target)
+    {
+        try
+        {
+            Overwrite(text ?? "", target);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }

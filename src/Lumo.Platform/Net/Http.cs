@@ -14,6 +14,9 @@ public static class Http
     /// <summary>How many calls have not completed yet.</summary>
     public static int Pending => Open.Count;
 
+    /// <summary>How many of the pending calls are still without their reply.</summary>
+    public static int Unanswered => Open.Count(entry => !entry.Transfer.IsCompleted);
+
     public static HttpCall Get(string address, Action<HttpCall>? done = null) => Send(new(HttpMethod.Get, address), done);
 
     public static HttpCall Post(string address, string body, string contentType, Action<HttpCall>? done = null)

@@ -4,4 +4,8 @@ namespace Quillmar.Game.Widget;
 public class DailyBonusPopupWidget : WidgetBase
 {
     public void ClickSkip() => Hide();
+
+    public void SyncDailyBonus(DailyBonusEvent daily)
+    {
+    }
 }

@@ -1,4 +1,11 @@
 namespace Quillmar.Manager;
 
 /// <summary>The registry of live events.</summary>
-public sealed class EventContentsManager : GlobalManagerBase<EventContentsManagerSetting>;
+public sealed class EventContentsManager : GlobalManagerBase<EventContentsManagerSetting>
+{
+    public void UpdateEventContentsData(eEventContentsType contentsType, object data)
+    {
+    }
+
+    public EventManagerBase? GetEventManager(eEventContentsType contentsType) => null;
+}

@@ -6,4 +6,8 @@ public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>
     public void SaveAddProgress(eQuestType questType, params int[] values)
     {
     }
+
+    public void UpdateData(stResQuestDataContainer container)
+    {
+    }
 }

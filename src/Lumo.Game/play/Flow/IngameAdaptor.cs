@@ -18,4 +18,10 @@ public sealed class IngameAdaptor : TSingleton<IngameAdaptor>
     public uint PlayLevel { get; set; } = 1;
 
     public eGameStatus LastGameResult { get; set; }
+
+    public bool IsCompleteLevelPreLoad(uint level) => false;
+
+    public void StartPreLoadLevel(uint level)
+    {
+    }
 }

@@ -1,4 +1,169 @@
 namespace Quillmar.Manager;
 
-/// <summary>Carries every call to the game server.</summary>
-public sealed class NetManager : GlobalManagerBase<NetManagerSetting>;
+/// <summary>
+/// Carries every server call. One call with a reply is in flight at a time and the others wait their turn; fire-and-forget calls
+/// wait behind all of those. A call with a reply ends in exactly one of its result callback and its failure notice.
+/// </summary>
+public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
+{
+    private readonly Queue<ReqQueued> _reqQueue = [];
+    private readonly Queue<ReqQueued> _reqQueue_NoneRes = [];
+    private ReqQueued? _inFlight;
+    private bool _isSyncDue;
+
+    /// <summary>Whether the device was online at the start of this frame.</summary>
+    public bool IsConnected { get; private set; }
+
+    /// <summary>Whether the start of the current play was reported to the server.</summary>
+    public bool IsSendGameStart { get; set; }
+
+    /// <summary>A call with a reply is in flight or waiting.</summary>
+    public bool IsNetAction => _inFlight is not null || _reqQueue.Count > 0;
+
+    /// <summary>The request in flight, which is the one a response handler is answering.</summary>
+    public IReqProtocol? CurrentRequest => _inFlight?.ReqProtocol;
+
+    private static bool IsReachable => Device.Reachability != Reachability.NotReachable;
+
+    public override void OnAppStart(ManagerSettingBase? setting)
+    {
+        base.OnAppStart(setting);
+        IsConnected = IsReachable;
+    }
+
+    public override void OnAppEnd()
+    {
+        _reqQueue.Clear();
+        _reqQueue_NoneRes.Clear();
+        _inFlight = null;
+        base.OnAppEnd();
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        WatchConnection();
+        if (!IsConnected || _inFlight is not null)
+        {
+            return;
+        }
+
+        if (_reqQueue.TryDequeue(out var call))
+        {
+            StartRequest(call);
+        }
+        else if (_reqQueue_NoneRes.TryDequeue(out call))
+        {
+            TrySend(call, done: null);
+        }
+    }
+
+    /// <summary>Sends or queues a call with a reply.</summary>
+    /// <param name="failed">
+    /// Runs when the call ends without <paramref name="result"/>: dropped, timed out, refused, unreadable or stopped in its handler.
+    /// Offline it runs before this method returns.
+    /// </param>
+    public void Request<T>(
+        INetReq<T> netReq, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading, Action? failed = null)
+        where T : IResProtocol
+    {
+        if (!IsConnected || ReqQueued.Of(netReq) is not { } call)
+        {
+            Logbook.Guard(failed);
+            return;
+        }
+
+        call = call with { ShowLoading = showLoading, Response = response, Result = result, Failed = failed };
+        if (IsNetAction)
+        {
+            _reqQueue.Enqueue(call);
+        }
+        else
+        {
+            StartRequest(call);
+        }
+    }
+
+    /// <summary>Sends or queues a call whose reply nobody reads. Offline it is dropped.</summary>
+    public void Request_NoneRes<T>(INetReq<T> netReq)
+    {
+        if (!IsConnected || ReqQueued.Of(netReq) is not { } call)
+        {
+            return;
+        }
+
+        if (_inFlight is not null || _reqQueue_NoneRes.Count > 0)
+        {
+            _reqQueue_NoneRes.Enqueue(call);
+        }
+        else
+        {
+            TrySend(call, done: null);
+        }
+    }
+
+    /// <summary>True when online. Offline it tells the player so, and the caller gives up its action.</summary>
+    public bool CheckConnectWarningPopup()
+    {
+        if (!IsConnected)
+        {
+            Global.WidgetMgr.ShowWidget("Popup/NetConnectionPopupWidget");
+        }
+
+        return IsConnected;
+    }
+
+    private void WatchConnection()
+    {
+        if (IsConnected != IsReachable)
+        {
+            IsConnected = !IsConnected;
+            _isSyncDue = IsConnected;
+            if (!IsConnected)
+            {
+                FailAwaitedCalls();
+            }
+        }
+
+        // A connection that returns during a level is made use of once the player has left it.
+        if (_isSyncDue && Global.PageMgr.CurrentPage is not InGamePage)
+        {
+            _isSyncDue = false;
+            Global.UserMgr.CheckSyncUserData();
+        }
+    }
+
+    /// <summary>Nobody should wait out an offline spell. Calls without callbacks keep their place for the reconnect.</summary>
+    private void FailAwaitedCalls()
+    {
+        var calls = _reqQueue.ToList();
+        _reqQueue.Clear();
+        foreach (var call in calls)
+        {
+            if (call.IsAwaited)
+            {
+                Logbook.Guard(call.Failed);
+            }
+            else
+            {
+                _reqQueue.Enqueue(call);
+            }
+        }
+    }
+
+    /// <summary>A call on its way through the pipeline.</summary>
+    private sealed record ReqQueued(string Uri, HttpMethod HttpMethods, IReqProtocol ReqProtocol, bool IsEncrypt, Type ReplyType)
+    {
+        public bool ShowLoading { get; init; }
+
+        public OnResponseDelegate? Response { get; init; }
+
+        public OnNetResultDelegate? Result { get; init; }
+
+        public Action? Failed { get; init; }
+
+        public bool IsAwaited => Result is not null || Failed is not null;
+
+        public static ReqQueued? Of<T>(INetReq<T> netReq) =>
+            netReq.ReqProtocol is { } record ? new(netReq.Uri, netReq.HttpMethods, record, netReq.IsEncrypt, typeof(T)) : null;
+    }
+}

@@ -1,15 +1,11 @@
-using System.Text.Json.Serialization;
-
 namespace Quillmar.Game.Net;
 
 /// <summary>The two members that every request begins with.</summary>
 public abstract class ReqProtocolBase : IReqProtocol
 {
     /// <summary>The sender, or 0 before the first login.</summary>
-    [JsonPropertyOrder(-2)]
     public uint userId;
 
-    [JsonPropertyOrder(-1)]
     public string appVersion = "";
 
     uint IReqProtocol.UserId

@@ -1,4 +1,9 @@
 namespace Quillmar.Manager;
 
 /// <summary>Starts the install-attribution service.</summary>
-public sealed class AppsflyerManager : GlobalManagerBase<AppsflyerManagerSetting>;
+public sealed class AppsflyerManager : GlobalManagerBase<AppsflyerManagerSetting>
+{
+    public void SetCustomUserID()
+    {
+    }
+}

@@ -5,5 +5,7 @@ public sealed class PostReadResProtocol : IResProtocol
 {
     public string resPostId = "";
     public stResMe me = new();
-    public stResRewards clientRewards = new();
+
+    /// <summary>One <see cref="stResRewards"/>. Nothing reads it, so any other shape is accepted too.</summary>
+    public object clientRewards = new stResRewards();
 }

@@ -1,0 +1,4 @@
+namespace Quillmar.Manager;
+
+/// <summary>One live event.</summary>
+public abstract class EventManagerBase;

@@ -1,0 +1,75 @@
+// The handlers of the mail box and its social points.
+public sealed partial class Global
+{
+    private static object[]? OnPostListResult(PostListResProtocol reply)
+    {
+        if (WidgetMgr.FindWidget("Popup/GameMailBoxPopupWidget") is not GameMailBoxPopupWidget mailBox)
+        {
+            return null;
+        }
+
+        mailBox.SyncPostList(reply.posts);
+        return [reply.posts.Count];
+    }
+
+    private static object[] OnPostRequestResult(PostRequestResProtocol reply)
+    {
+        var sender = FaceBookMgr.IsLogin ? FaceBookMgr.FBUserName ?? "" : $"USER-{UserMgr.CurUserID}";
+        RequestBrazeHeartRequest(reply.arrSuccessUserId.ConvertAll(id => new stReqRecipients
+        {
+            external_user_id = $"{id}",
+            trigger_properties = new stReqTriggerProperties { send_name = sender },
+        }));
+        return NoValues;
+    }
+
+    private static object[] OnPointListResult(PointListResProtocol reply)
+    {
+        foreach (var point in reply.points.Where(point => point.type == "SOCIAL"))
+        {
+            TakeSocialPoint(point);
+        }
+
+        return NoValues;
+    }
+
+    private static object[]? OnPointRewardResult(PointRewardResProtocol reply)
+    {
+        if (!IsPresent(reply.me))
+        {
+            return null;
+        }
+
+        TakeSocialPoint(reply.point);
+        UserMgr.SyncFabric(reply.me.fabric);
+        foreach (var reward in reply.clientRewards)
+        {
+            // Currencies are the server's to credit.
+            if (Utils.MatchingItemType(reward.refType, reward.refId) is not (eGameDataType.jewel or eGameDataType.fabric) and var kind)
+            {
+                UserMgr.GrantReward(kind, reward.value);
+            }
+        }
+
+        return NoValues;
+    }
+
+    private static object[] OnUserTimesReslut(UserTimesResProtocol reply)
+    {
+        UserMgr.HelperRequestTime = reply.timeInfo.helper;
+        return NoValues;
+    }
+
+    private static object[] OnGiftRewardResult()
+    {
+        BroadCast(eBroadcastHandlerType.Widget, new MsgRefreshMail());
+        return NoValues;
+    }
+
+    private static void TakeSocialPoint(stResPoints point)
+    {
+        var account = UserMgr.GetData<UserAccount>();
+        account.SocialPoint = point.val;
+        account.SocialExtraVal = point.extraVal;
+    }
+}

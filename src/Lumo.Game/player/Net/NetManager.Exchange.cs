@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Quillmar.Manager;
+
+// One trip to the server and back.
+public sealed partial class NetManager
+{
+    private const string HeaderValue = "application/json";
+
+    private static IResProtocol? ReadReply(ReqQueued call, HttpCall exchange)
+    {
+        // Only a success is enciphered.
+        var text = call.IsEncrypt && exchange.StatusCode == (int)eStatusCode.Success ? HTTPAsist.Decrypt(exchange.Text) : exchange.Text;
+        try
+        {
+            return text is ['{', ..] ? (IResProtocol)Json.Read(text, call.ReplyType) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void StartRequest(ReqQueued call)
+    {
+        if (!TrySend(call, exchange => Finish(call, exchange)))
+        {
+            Logbook.Guard(call.Failed);
+            return;
+        }
+
+        _inFlight = call;
+        if (call.ShowLoading)
+        {
+            Global.WidgetMgr.ShowWaitNetwork();
+        }
+    }
+
+    private bool TrySend(ReqQueued call, Action<HttpCall>? done)
+    {
+        call.ReqProtocol.UserId = Global.UserMgr.CurUserID;
+        call.ReqProtocol.AppVersion = ProjectVersion.GetFullVersion();
+        if (call.HttpMethods == HttpMethod.Get)
+        {
+            Http.Get(call.Uri, done);
+            return true;
+        }
+
+        var json = Json.Write(call.ReqProtocol);
+        if ((call.IsEncrypt ? HTTPAsist.EncryptString(json) : json) is not { } body)
+        {
+            Logbook.Error($"The request to {call.Uri} could not be enciphered. Check the setting PayloadKey.");
+            return false;
+        }
+
+        Http.Post(call.Uri, body, HeaderValue, done);
+        return true;
+    }
+
+    // The call stays in flight while its handlers run, so that whatever they request is queued.
+    private void Finish(ReqQueued call, HttpCall exchange)
+    {
+        if (!ReferenceEquals(call, _inFlight))
+        {
+            return;
+        }
+
+        var succeeded = false;
+        Logbook.Guard(() =>
+        {
+            if (call.ShowLoading)
+            {
+                Global.WidgetMgr.HideWaitNetwork();
+            }
+
+            succeeded = Deliver(call, exchange);
+        });
+        if (!succeeded)
+        {
+            Logbook.Guard(call.Failed);
+        }
+
+        _inFlight = null;
+    }
+
+    private bool Deliver(ReqQueued call, HttpCall exchange)
+    {
+        switch (exchange.State)
+        {
+            case HttpState.Aborted or HttpState.TimedOut:
+                Log($"Http Timeout({call.Uri} : {exchange.State})");
+                return false;
+            case HttpState.Error:
+                LogError($"Http Error({call.Uri}): {exchange.Error}");
+                return false;
+        }
+
+        if (exchange.StatusCode != (int)eStatusCode.Success)
+        {
+            LogError($"[ Fail - {exchange.StatusCode} ] httpReq.Response.DataAsText : {exchange.Text} ");
+        }
+
+        return call.Response?.Invoke(exchange.StatusCode, exchange.Headers, ReadReply(call, exchange), call.Result) ?? false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quillmar.Game.User;
+
+/// <summary>The reply of the geolocation service.</summary>
+public sealed class CountryCode
+{
+    public string countryCode = "";
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Quillmar.Game.User;
+
+/// <summary>The highest playable level and the lifetime play counters.</summary>
+public sealed class UserPlay : User
+{
+    [JsonField] private uint _maxLevel = 1;
+    [JsonField] private uint _lastLevel;
+    [JsonField] private string _tLast = "";
+    [JsonField] private uint _totalPlayCnt;
+    [JsonField] private uint _totalClearCnt;
+    [JsonField] private uint _totalFailCnt;
+    [JsonField] private uint _totalSkillUse;
+    [JsonField] private uint _totalItemUse;
+
+    public UserPlay() => GetData();
+
+    public override eDataKeyType DataKey => eDataKeyType.Play;
+
+    public uint MaxLevel { get => _maxLevel; set => Set(ref _maxLevel, value); }
+
+    public uint LastLevel { get => _lastLevel; set => Set(ref _lastLevel, value); }
+
+    public string TLast { get => _tLast; set => Set(ref _tLast, value); }
+
+    public uint TotalPlayCnt { get => _totalPlayCnt; set => Set(ref _totalPlayCnt, value); }
+
+    public uint TotalClearCnt { get => _totalClearCnt; set => Set(ref _totalClearCnt, value); }
+
+    public uint TotalFailCnt { get => _totalFailCnt; set => Set(ref _totalFailCnt, value); }
+
+    public uint TotalSkillUse { get => _totalSkillUse; set => Set(ref _totalSkillUse, value); }
+
+    public uint TotalItemUse { get => _totalItemUse; set => Set(ref _totalItemUse, value); }
+
+    public void SetMaxLevel(uint level)
+    {
+        if (level != _maxLevel)
+        {
+            MaxLevel = level;
+            Global.BrazeMgr.BrazeUserAttribute("MaxLevel", (float)level);
+        }
+    }
+
+    /// <summary>Records a level start. The level part has counted it already.</summary>
+    public void TryLevel(uint level)
+    {
+        LastLevel = level;
+        TLast = StoredTime.Now;
+        TotalPlayCnt++;
+        Global.BrazeMgr.ActEvent("PlayLevel", "tryLevl", 1);
+        if (Global.UserMgr.GetTryCnt(level) == 1)
+        {
+            Global.BrazeMgr.BrazeUserAttribute("Appoint level play", level.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    public void TryResult(bool isClear, uint level)
+    {
+        if (!isClear)
+        {
+            TotalFailCnt++;
+            Global.BrazeMgr.ActEvent("Level fail", "fail", 1);
+            return;
+        }
+
+        TotalClearCnt++;
+        if (level == _maxLevel)
+        {
+            SetMaxLevel(level + 1);
+        }
+
+        Global.BrazeMgr.ActEvent("Level cleared", "cleared", 1);
+    }
+
+    public void IncUseSkill(uint count) => TotalSkillUse += count;
+
+    public void IncUseItem(uint count) => TotalItemUse += count;
+
+    /// <summary>Rebuilds the counters from restored level records, which know nothing of skills and items.</summary>
+    public void SyncPlay(uint maxLevel, uint totalPlay, uint totalClear)
+    {
+        MaxLevel = maxLevel;
+        LastLevel = maxLevel;
+        TotalPlayCnt = totalPlay;
+        TotalClearCnt = totalClear;
+        TotalFailCnt = totalPlay - Math.Min(totalClear, totalPlay);
+        TotalSkillUse = 0;
+        TotalItemUse = 0;
+    }
+
+    public override string ToString() =>
+        $"[6. Play] MaxLevel : {_maxLevel}, TotalPlayCnt : {_totalPlayCnt}, TotalClearCnt : {_totalClearCnt}";
+}

@@ -1,0 +1,68 @@
+namespace Quillmar.Manager;
+
+// Rewards and balances. The server credits jewels and fabric when they are earned and the device when their box is opened, so a
+// balance taken from the server in between would count them twice.
+public sealed partial class UserManager
+{
+    private bool _isLevelBoxDue;
+
+    /// <summary>The box of a first clear or of a star grade is still to be opened.</summary>
+    public bool IsRewardBoxDue => _isLevelBoxDue || IsLumoStarReward();
+
+    /// <summary>Call when the box of a first clear has been opened. For a grade's box, see <see cref="UserLumoStar.ResetReward"/>.</summary>
+    public void LevelBoxOpened() => _isLevelBoxDue = false;
+
+    /// <summary>Adds a reward to the local state and saves it. Plain hearts and extra bubbles are granted where they are used.</summary>
+    /// <param name="value">A count, or seconds for unlimited hearts and boosters.</param>
+    public void GrantReward(eGameDataType kind, uint value)
+    {
+        switch (kind)
+        {
+            case eGameDataType.jewel:
+                SyncJewel(CurJewel + value);
+                SaveBalances();
+                break;
+            case eGameDataType.fabric:
+                SyncFabric(CurFabric + value);
+                SaveBalances();
+                break;
+            case eGameDataType.lineclear or eGameDataType.bomb or eGameDataType.laser
+                when Global.GameDataMgr.GameData.FindGameData(eRefType.ingameItem, kind) is { } item:
+                GetData<UserItem>().AddItem(item.UID, value);
+                break;
+            case eGameDataType.heart_limited:
+                GetData<UserHeart>().IncInfinityTIme(value);
+                break;
+            case eGameDataType.chargeSkillGauge or eGameDataType.multiScore or eGameDataType.tripleSubBubble:
+                AddBuff(Enum.Parse<eBuffItem>(kind.ToString()), value);
+                break;
+        }
+    }
+
+    public void SyncJewel(uint count) => SyncCurrency(GetData<UserJewel>(), count);
+
+    public void SyncFabric(uint count) => SyncCurrency(GetData<UserFabric>(), count);
+
+    /// <summary>Takes both balances from an account record, provided that it is this player's.</summary>
+    public void SyncBalances(stResUser me)
+    {
+        if (me.id == CurUserID)
+        {
+            SyncJewel(me.jewel);
+            SyncFabric(me.fabric);
+        }
+    }
+
+    // The unsigned difference wraps, so a lower count lowers the total.
+    private static void SyncCurrency(UserCurrency part, uint count)
+    {
+        part.IncTotal(unchecked(count - part.CurrentCnt));
+        part.CurrentCnt = count;
+    }
+
+    private void SaveBalances()
+    {
+        GetData<UserJewel>().OnUpdateImmediately();
+        GetData<UserFabric>().OnUpdateImmediately();
+    }
+}
