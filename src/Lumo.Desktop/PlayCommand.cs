@@ -54,20 +54,23 @@ internal sealed class PlayCommand : Command
 
     private void Play(ParseResult arguments)
     {
-        using var probe = arguments.GetValue(_server) is { } address ? new ServerProbe(new Uri(address)) : null;
-        var isOffline = arguments.GetValue(_offline);
-        var options = new HostOptions
-        {
-            DataFolder = arguments.GetRequiredValue(_data),
-            IsOnline = () => probe?.IsReachable ?? !isOffline,
-        };
+        var options = new HostOptions { DataFolder = arguments.GetRequiredValue(_data) };
+        using var server = ChooseServer(arguments, options.DataFolder);
         var scene = FirstScene(arguments);
-        DesktopHost.Run(options, () =>
+        server.Run(options, () =>
         {
             GameContent.Register();
             Scenes.LoadFirst(Scenes.Names.Contains(scene) ? scene : throw new HostException($"There is no scene \"{scene}\"."));
         });
     }
+
+    private ServerLink ChooseServer(ParseResult arguments, string dataFolder) =>
+        (arguments.GetValue(_offline), arguments.GetValue(_server) ?? Settings.Find(nameof(HTTPAsist.ServerUri))) switch
+        {
+            (true, _) => ServerLink.Offline(),
+            (_, [_, ..] address) => ServerLink.Remote(address),
+            _ => ServerLink.Local(dataFolder),
+        };
 
     private string FirstScene(ParseResult arguments) => (arguments.GetValue(_editor), arguments.GetValue(_replays)) switch
     {

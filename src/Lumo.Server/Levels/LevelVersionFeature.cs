@@ -1,0 +1,46 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Lumo.Server;
+
+/// <summary>Rebalanced levels: which version of a level is current, and each version's file.</summary>
+public sealed class LevelVersionFeature : IFeature
+{
+    public string Schema => """
+        CREATE TABLE IF NOT EXISTS level_versions (
+            level INTEGER NOT NULL,
+            version INTEGER NOT NULL,
+            data TEXT NOT NULL,
+            selected INTEGER NOT NULL,
+            PRIMARY KEY (level, version))
+        """;
+
+    /// <summary>Stores a version of a level and makes it the one that players get.</summary>
+    /// <param name="data">The level as JSON, in the form of <see cref="LevelDataSerialize"/>.</param>
+    public static void Publish(Call call, uint level, uint version, string data)
+    {
+        call.Sql.Execute($"UPDATE level_versions SET selected = 0 WHERE level = {level}");
+        call.Sql.Execute($"INSERT OR REPLACE INTO level_versions (level, version, data, selected) VALUES ({level}, {version}, {data}, 1)");
+    }
+
+    public void Map(Routes routes)
+    {
+        routes.Anonymous<VersionReqProtocol>(Versions);
+        routes.Get(ServerPaths.MapData + "/{stage}/{level}/{version}.map", Download);
+    }
+
+    private static VersionResProtocol Versions(Call call, VersionReqProtocol request) => new()
+    {
+        latestVersion = ProjectVersion.GetFullVersion(),
+        level = call.Sql.Query(
+            $"SELECT * FROM level_versions WHERE selected AND level BETWEEN {request.level.start} AND {request.level.end} ORDER BY level",
+            row => new stResVersion { level = row.Number("level"), version = $"{row.Number("version")}" }),
+    };
+
+    private static IResult Download(Call call, PlainRequest request)
+    {
+        var found = call.Sql.Query(
+            $"SELECT data FROM level_versions WHERE level = {request.Number("level")} AND version = {request.Number("version")}",
+            row => row.Text("data"));
+        return found is [var data] ? Routes.Reply(data, Routes.JsonType) : throw Refusal.NotFound("No such version.");
+    }
+}
