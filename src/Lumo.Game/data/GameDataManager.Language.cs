@@ -5,7 +5,8 @@ public sealed partial class GameDataManager
 {
     private LocalizationData? _localizationData;
 
-    public eLocalizationType CurLocalization { get; private set; }
+    /// <summary>The device's language until the stored choice has been read, so that a new account starts in it.</summary>
+    public eLocalizationType CurLocalization { get; private set; } = SystemLocalization;
 
     private static eLocalizationType SystemLocalization => Device.Language switch
     {
@@ -33,8 +34,8 @@ public sealed partial class GameDataManager
     {
         CurLocalization = type;
         var account = Global.UserMgr.GetData<UserAccount>();
-        account?.SetLanguage(DataAsist.ToName(type));
-        account?.OnUpdateImmediately();
+        account.SetLanguage(DataAsist.ToName(type));
+        account.OnUpdateImmediately();
         _localizationData?.ChangeLanguage(type);
         Global.BroadCast(eBroadcastHandlerType.System | eBroadcastHandlerType.Widget, new MsgChangeLanguage(type));
     }
@@ -49,7 +50,7 @@ public sealed partial class GameDataManager
 
     private void SetCurrentLanguage()
     {
-        var stored = Global.UserMgr.GetData<UserAccount>()?.Language ?? "";
+        var stored = Global.UserMgr.GetData<UserAccount>().Language;
         CurLocalization = stored.Length == 0 ? SystemLocalization
             : Enum.TryParse(stored, out eLocalizationType language) ? language
             : eLocalizationType.EN;
