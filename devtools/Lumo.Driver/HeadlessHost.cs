@@ -85,7 +85,7 @@ public partial class HeadlessHost : IDisposable
         {
             if (WaitsForReplies)
             {
-                Http.WaitForReplies();
+                WaitForReplies();
             }
 
             Clock.Advance(TimeSpan.FromSeconds(1 / FramesPerSecond));
@@ -134,6 +134,8 @@ public partial class HeadlessHost : IDisposable
         GC.SuppressFinalize(this);
         ThrowFaults();
     }
+
+    protected virtual void WaitForReplies() => Http.WaitForReplies();
 
     /// <summary>Called on disposal, after the game has stopped and before its folder goes.</summary>
     protected virtual void ReleaseResources()

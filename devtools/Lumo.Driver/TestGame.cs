@@ -20,6 +20,7 @@ public sealed partial class TestGame(string? dataFolder = null) : HeadlessHost(d
     public void Boot(bool skipSplash = false)
     {
         _skipsSplash = skipSplash;
+        ConnectServer();
         Start(GameContent.FirstScene);
         if (skipSplash)
         {
@@ -64,12 +65,13 @@ public sealed partial class TestGame(string? dataFolder = null) : HeadlessHost(d
 
     public void PressBack() => Press(Key.Escape);
 
-    private TestGame BootOn(DeviceProfile? device, bool skipSplash)
+    private TestGame BootOn(DeviceProfile? device, bool skipSplash, Action<TestGame>? prepare = null)
     {
         try
         {
             Options = Options with { Device = device ?? Options.Device };
             Boot(skipSplash);
+            prepare?.Invoke(this);
             return this;
         }
         catch

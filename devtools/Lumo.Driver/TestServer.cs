@@ -37,6 +37,8 @@ public sealed class TestServer : IDisposable
 
     public bool IsRunning => _server is not null;
 
+    public bool IsHolding { get; private set; }
+
     /// <summary>How many requests are waiting in <see cref="Hold"/>.</summary>
     public int HeldCount => Volatile.Read(ref _heldCount);
 
@@ -73,6 +75,7 @@ public sealed class TestServer : IDisposable
     public void Hold(string path)
     {
         var release = _release.Task;
+        IsHolding = true;
         _faults[path] = async (context, route) =>
         {
             Interlocked.Increment(ref _heldCount);
@@ -85,6 +88,7 @@ public sealed class TestServer : IDisposable
     public void Heal()
     {
         _faults.Clear();
+        IsHolding = false;
         _heldCount = 0;
         _release.SetResult();
         _release = new TaskCompletionSource();

@@ -53,11 +53,8 @@ public sealed class MainMixer(AudioMixer mixer) : Component
 
     public void Initialize()
     {
-        if (Global.UserMgr.GetData<UserOpt>() is { } options)
-        {
-            (IsOnBGM, IsOnSFX) = (options.OnBGM, options.OnSFX);
-        }
-
+        var options = Global.UserMgr.GetData<UserOpt>();
+        (IsOnBGM, IsOnSFX) = (options.OnBGM, options.OnSFX);
         ApplySwitches();
     }
 

@@ -3,7 +3,7 @@ public sealed partial class Global
 {
     private static object[]? OnPostListResult(PostListResProtocol reply)
     {
-        if (WidgetMgr.FindWidget("Popup/GameMailBoxPopupWidget") is not GameMailBoxPopupWidget mailBox)
+        if (WidgetMgr.FindWidget(Constants.GameMailBoxPopupWidgetName) is not GameMailBoxPopupWidget mailBox)
         {
             return null;
         }

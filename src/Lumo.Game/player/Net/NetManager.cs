@@ -106,7 +106,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     {
         if (!IsConnected)
         {
-            Global.WidgetMgr.ShowWidget("Popup/NetConnectionPopupWidget");
+            Global.WidgetMgr.ShowWidget(Constants.NetConnectionPopupWidget);
         }
 
         return IsConnected;
