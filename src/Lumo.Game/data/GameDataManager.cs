@@ -12,9 +12,6 @@ public sealed partial class GameDataManager : GlobalManagerBase<GameDataManagerS
     public override void OnAppStart(ManagerSettingBase? setting)
     {
         base.OnAppStart(setting);
-
-        // A new account stores the current language, and is made before the first frame.
-        CurLocalization = SystemLocalization;
         CreateStageData();
         Load<GameDataSerializable>(GameData, DataLoader.GameDataPath + DataLoader.GameDataFileName);
         Load<SoundDataSerializable>(Sound, DataLoader.SoundDataPath + DataLoader.SoundDataFileName);
