@@ -51,6 +51,17 @@ public abstract class ManagerBase
     {
     }
 
+    /// <summary>The root does not drive this.</summary>
+    public virtual void OnFixedUpdate(float dt)
+    {
+    }
+
+    /// <inheritdoc cref="OnFixedUpdate"/>
+    public virtual IEnumerator OnAppPreload()
+    {
+        yield return Wait.EndOfFrame;
+    }
+
     /// <summary>A loose command, told apart by the number and the types of its arguments.</summary>
     public virtual void ActEvent(params object?[] args)
     {
