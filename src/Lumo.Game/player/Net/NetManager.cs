@@ -73,7 +73,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
 
         call = call with { ShowLoading = showLoading, Response = response, Result = result, Failed = failed };
-        if (IsNetAction)
+        if (_inFlight is not null)
         {
             _reqQueue.Enqueue(call);
         }
