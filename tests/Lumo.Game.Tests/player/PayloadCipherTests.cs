@@ -11,7 +11,7 @@ public sealed class PayloadCipherTests : IDisposable
 
     [Fact]
     public void AnEnvelopeMadeElsewhereIsRead() =>
-        Assert.Equal("""{"res":"é"}""", HTTPAsist.Decrypt("""{"data":"YWJjZGVmZ2gwMTIzNDU2Nw=="}"""));
+        Assert.Equal("""{"res":"é"}""", HTTPAsist.Decrypt("""{"data":"YWJjZGVmZ2gwMTIzNDU2N09fONUONOPB99OoXz9Q9Aw="}"""));
 
     [Fact]
     public void EveryTextComesBackFromBehindAFreshVector() => Gen.String[Gen.Char[' ', '\uD7FF'], 0, 80].Sample(text =>
@@ -28,7 +28,7 @@ public sealed class PayloadCipherTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
-    [InlineData(""" {"data":"YWJjZGVmZ2gwMTIzNDU2Nw=="}""")]
+    [InlineData(""" {"data":"YWJjZGVmZ2gwMTIzNDU2N09fONUONOPB99OoXz9Q9Aw="}""")]
     [InlineData("""{"data":"%%%%"}""")]
     [InlineData("""{"data":"YWJj"}""")]
     [InlineData("""{"data":"YWJjZGVmZ2hpamtsbW5vcHFyc3Q="}""")]

@@ -25,6 +25,7 @@ public sealed class SyncTests
         Assert.Equal(expected, Progress());
 
         game.Server.Start();
+        game.WaitForServer();
         game.LogIn();
         Assert.Equal(expected, Progress());
         Assert.Equal(0, game.Server.Count("sync/set"));
@@ -207,6 +208,19 @@ public sealed class SyncTests
         game.LogIn();
 
         Assert.Equal((id, 12u, 12u), (Me.CurUserID, Me.PlayableLevel, game.ServerUser.level));
+    }
+
+    [Fact]
+    public void ResultsStillWaitingAtAWipeDoNotGoToTheNextAccount()
+    {
+        using var game = TestGame.LoggedIn(level: 12);
+        game.Server.Answer("platform/save", new LoginPlatformResProtocol { userPlatform = new() { userId = 55 } });
+
+        Global.RequestLoginPlatform([]);
+        Me.SyncServerLevel(1);
+        game.WaitForServer();
+
+        Assert.Equal((55u, 1u, false), (Me.CurUserID, game.ServerUser.level, Me.IsCheckSyncUser));
     }
 
     [Fact]

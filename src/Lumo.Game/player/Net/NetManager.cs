@@ -112,6 +112,10 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         return IsConnected;
     }
 
+    /// <summary>Fails the waiting calls that report plays. They are stamped as they leave, and would count for the next account.</summary>
+    public void DropQueuedResults() =>
+        FailQueued(call => call.ReqProtocol is SyncUserReqProtocol or GameStartReqProtocol or GameEndReqProtocol);
+
     private void WatchConnection()
     {
         if (IsConnected != IsReachable)
@@ -120,7 +124,8 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             _isSyncDue = IsConnected;
             if (!IsConnected)
             {
-                FailAwaitedCalls();
+                // Nobody should wait out an offline spell. Calls without callbacks keep their place for the reconnect.
+                FailQueued(call => call.IsAwaited);
             }
         }
 
@@ -132,14 +137,13 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
     }
 
-    /// <summary>Nobody should wait out an offline spell. Calls without callbacks keep their place for the reconnect.</summary>
-    private void FailAwaitedCalls()
+    private void FailQueued(Predicate<ReqQueued> isLost)
     {
         var calls = _reqQueue.ToList();
         _reqQueue.Clear();
         foreach (var call in calls)
         {
-            if (call.IsAwaited)
+            if (isLost(call))
             {
                 Logbook.Guard(call.Failed);
             }

@@ -118,6 +118,7 @@ public sealed partial class UserManager
     /// <summary>Wipes the whole preference store and starts as a new player.</summary>
     public void SyncReLoadUserData()
     {
+        Global.NetMgr.DropQueuedResults();
         Preferences.DeleteAll();
         Clear();
         Initialize();
