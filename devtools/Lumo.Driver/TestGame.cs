@@ -16,7 +16,7 @@ public sealed partial class TestGame(string? dataFolder = null) : HeadlessHost(d
     /// <summary>The game with all its managers, resting on a page that does nothing.</summary>
     public static TestGame OnBlankPage(DeviceProfile? device = null) => new TestGame().BootOn(device, skipSplash: true);
 
-    /// <summary>Starts the game with the current <see cref="HeadlessHost.Options"/> and runs until its first page has been entered.</summary>
+    /// <summary>Starts with the current <see cref="HeadlessHost.Options"/> and runs until the first page has been entered.</summary>
     public void Boot(bool skipSplash = false)
     {
         _skipsSplash = skipSplash;

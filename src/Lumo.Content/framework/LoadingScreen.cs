@@ -20,7 +20,8 @@ public sealed class LoadingScreen : IContentSet
 
     /// <summary>A plain night with a few stars, behind the very first moments of the game.</summary>
     public static Node NightSky(string name, params IEnumerable<Node> children) =>
-        Cover(name, [Glow("Glow", 900, Palette.Plum), Twinkles("Stars", 700, 1200, 14), .. children]).With(new Solid { Color = Color.Hex(0x1b1446) });
+        Cover(name, [Glow("Glow", 900, Palette.Plum), Twinkles("Stars", 700, 1200, 14), .. children])
+            .With(new Solid { Color = Color.Hex(0x1b1446) });
 
     private static Node BetweenPages() => Cover("LoginToLobby",
         Backdrop("kit_dusk"),

@@ -63,7 +63,7 @@ public static partial class Kit
         });
     }
 
-    /// <summary>A scroll view for a <see cref="UIModuleGridScrollView{T}"/>. A row holds as many cells as fit, each with its spacing.</summary>
+    /// <summary>A scroll view for a <see cref="UIModuleGridScrollView{T}"/>. A row holds as many spaced cells as fit.</summary>
     public static Node RecycledGrid(string name, float width, float height, Vector2 spacing, Func<Node> cell) =>
         ScrollArea(name, width, height).With(new ScrollSetup { Item = new Template(name, cell), Spacing = spacing });
 }

@@ -36,6 +36,21 @@ public sealed class RootTests
         Assert.NotSame(adaptor, IngameAdaptor.instance);
     }
 
+    [Fact]
+    public void TheStageAreaHoldsThePlayableLevelAndEndsWithTheLastStage()
+    {
+        using var game = TestGame.OnBlankPage();
+        var last = Global.GameDataMgr.MaxLevel;
+
+        Assert.Equal([(1, 20), (1, 20), (1, 20), (last - 19, last)], new[] { 0u, 1u, 20u, last + 1 }.Select(AreaAt));
+
+        static (uint, uint) AreaAt(uint level)
+        {
+            Global.UserMgr.GetData<UserPlay>().MaxLevel = level;
+            return Global.Instance.GetStageArea();
+        }
+    }
+
     [Theory]
     [InlineData(1080, 1920, 750, 1333, 0)]
     [InlineData(1080, 2340, 750, 1624, 0)]

@@ -97,7 +97,8 @@ public sealed class ScrollTests : IDisposable
             view.NormalisedPosition = new Vector2(position);
             _game.Frames();
             var inView = Enumerable.Range(0, Count).Where(index =>
-                Rect.Around(view.Content.ToWorld(firstCentre + placeOf(index)), first.Size).Intersect(viewport) is { Width: > 0, Height: > 0 });
+                Rect.Around(view.Content.ToWorld(firstCentre + placeOf(index)), first.Size)
+                    .Intersect(viewport) is { Width: > 0, Height: > 0 });
             Assert.NotEmpty(inView);
             Assert.All(inView, index =>
             {

@@ -52,7 +52,8 @@ public sealed class SoundTests : IDisposable
         Sound.PlayMainBGM(music, isLoop: true);
         _game.Run(0.5);
 
-        var heard = Sound.Mixer!.Node.Require("BGM").GetAllInChildren<SoundSource>().Where(source => source.Channel is { IsPlaying: true, Gain: > 0 });
+        var heard = Sound.Mixer!.Node.Require("BGM").GetAllInChildren<SoundSource>()
+            .Where(source => source.Channel is { IsPlaying: true, Gain: > 0 });
         Assert.Equal(snapshot, Snapshot);
         Assert.Equal(isOnBGM ? $"{music}" : "", string.Concat(heard.Select(source => source.Channel.Clip!.Name)));
         Assert.Equal(isOnSFX ? 1 : 0, Sound.Mixer.Pool(eSoundType.SFX_UI).Channels[0].Gain);

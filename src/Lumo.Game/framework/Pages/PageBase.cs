@@ -49,8 +49,8 @@ public abstract class PageBase : BroadCastHandler
 
     /// <summary>Goes to another page through the loading screen.</summary>
     public void TransitionPage(string pageName, string sceneName, float fadeIn = 0, float fadeOut = 0) =>
-        Global.PageMgr.Transition(
-            new LoadingInfo(pageName, sceneName, fadeIn, fadeOut, OnActionCompleted: _ => Global.PageMgr.Log($"Page Transition -> {pageName}")));
+        Global.PageMgr.Transition(new LoadingInfo(
+            pageName, sceneName, fadeIn, fadeOut, OnActionCompleted: _ => Global.PageMgr.Log($"Page Transition -> {pageName}")));
 
     public void Log(object? msg) => Logbook.Info($"{LogTag} {msg}");
 

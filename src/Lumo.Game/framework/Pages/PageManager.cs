@@ -58,7 +58,8 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
     {
         if (PriviousPageTypeName.Length > 0)
         {
-            Transition(new LoadingInfo(PriviousPageTypeName, PriviousResourceName, fadeIn, fadeOut, isAsync, showLoading, progress, completed));
+            Transition(new LoadingInfo(
+                PriviousPageTypeName, PriviousResourceName, fadeIn, fadeOut, isAsync, showLoading, progress, completed));
         }
     }
 

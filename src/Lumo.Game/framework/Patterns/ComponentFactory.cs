@@ -12,7 +12,8 @@ public static class ComponentFactory
     /// <summary>The first on the object or its active descendants.</summary>
     public static T? GetChildComponent<T>(Node? node, IfNotExist policy)
         where T : Component, new() =>
-        node?.GetInChildren<T>(includeInactive: false) ?? (node is not null && policy == IfNotExist.AddNew ? AddChildComponent<T>(node) : null);
+        node?.GetInChildren<T>(includeInactive: false)
+        ?? (node is not null && policy == IfNotExist.AddNew ? AddChildComponent<T>(node) : null);
 
     public static List<T>? GetChildComponents<T>(Node? node, bool includeInactive = false)
         where T : Component => node?.GetAllInChildren<T>(includeInactive).ToList();

@@ -8,7 +8,8 @@ public sealed class EffectPosWidget : WidgetBase
     public override bool IsFlow => true;
 
     /// <summary>The screen point of a reward's counter; zero for a kind that has none.</summary>
-    public Vector2 GetObjPos(eGameDataType type) => _anchors.TryGetValue(type, out var anchor) ? Screen.FromCanvas(anchor.Position) : Vector2.Zero;
+    public Vector2 GetObjPos(eGameDataType type) =>
+        _anchors.TryGetValue(type, out var anchor) ? Screen.FromCanvas(anchor.Position) : Vector2.Zero;
 
     protected override void OnEnter()
     {

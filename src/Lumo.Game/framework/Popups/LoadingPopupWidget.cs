@@ -23,7 +23,8 @@ public sealed class LoadingPopupWidget : WidgetBase
         {
             SetLoadingType(eLoadingType.SPLASH_TO_LOGIN);
         }
-        else if (Leaves(ePageType.LoginPage) || Leaves(ePageType.LobbyPage) || EndsIn(eGameStatus.GAME_FAILD) || EndsIn(eGameStatus.GAME_GIVEUP))
+        else if (Leaves(ePageType.LoginPage) || Leaves(ePageType.LobbyPage)
+            || EndsIn(eGameStatus.GAME_FAILD) || EndsIn(eGameStatus.GAME_GIVEUP))
         {
             SetLoadingType(eLoadingType.LOGIN_TO_LOBBY);
         }

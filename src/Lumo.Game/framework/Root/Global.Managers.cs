@@ -124,7 +124,8 @@ public sealed partial class Global
         where TManager : GlobalManagerBase<TSetting>, new()
         where TSetting : ManagerSettingBase, new()
     {
-        var setting = ComponentFactory.GetChildComponent<TSetting>(Node, IfNotExist.ReturnNull) ?? ComponentFactory.AddComponent<TSetting>(Node);
+        var setting = ComponentFactory.GetChildComponent<TSetting>(Node, IfNotExist.ReturnNull)
+            ?? ComponentFactory.AddComponent<TSetting>(Node);
         manager = new TManager();
         manager.OnAppStart(setting);
         AddManager(manager);

@@ -41,7 +41,7 @@ public sealed partial class Global : MonoSingleton<Global>
     public (uint First, uint Last) GetStageArea()
     {
         const uint perStage = Constants.LevelCountPerStage;
-        var level = Math.Max(1, Math.Min((uint)GameDataMgr.MaxLevel, (uint)UserMgr.PlayableLevel));
+        var level = Math.Max(1, Math.Min(GameDataMgr.MaxLevel, UserMgr.PlayableLevel));
         var before = (level - 1) / perStage * perStage;
         return (before + 1, before + perStage);
     }

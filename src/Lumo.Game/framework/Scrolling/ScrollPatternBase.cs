@@ -47,7 +47,8 @@ public abstract class ScrollPatternBase
     /// <summary>The place of what stands that far from the start.</summary>
     public Vector2 GetChangePosition(float distance) => Direction * distance;
 
-    public virtual Vector2 GetContentSize(int count) => new(ItemWidth * (Direction.X == 0 ? 1 : count), ItemHeight * (Direction.Y == 0 ? 1 : count));
+    public virtual Vector2 GetContentSize(int count) =>
+        new(ItemWidth * (Direction.X == 0 ? 1 : count), ItemHeight * (Direction.Y == 0 ? 1 : count));
 
     private static void Attach(Node node, (Vector2 Pivot, Vector2 Anchor) origin) =>
         (node.Pivot, node.AnchorMin, node.AnchorMax) = (origin.Pivot, origin.Anchor, origin.Anchor);

@@ -63,7 +63,8 @@ public sealed class MainMixer(AudioMixer mixer) : Component
         if (_pools.GetValueOrDefault(group) is { Clips: [] } pool && Global.GameDataMgr.Sound?.GetClipData(group) is { } names)
         {
             var folder = DataAsist.ToName(group);
-            pool.Clips.AddRange(names.Select(name => Global.ResourceMgr.CreateSFXResource($"SFX/{folder}/{name}")?.AudioClip).OfType<AudioClip>());
+            var clips = names.Select(name => Global.ResourceMgr.CreateSFXResource($"SFX/{folder}/{name}")?.AudioClip);
+            pool.Clips.AddRange(clips.OfType<AudioClip>());
         }
     }
 

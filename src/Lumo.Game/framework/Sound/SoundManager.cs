@@ -9,7 +9,8 @@ public sealed class SoundManager : GlobalManagerBase<SoundManagerSetting>
     public override void OnAppStart(ManagerSettingBase? setting)
     {
         base.OnAppStart(setting);
-        Mixer = Global.ResourceMgr.CreatePrefabResource(Constants.MainMixer, dontDestroy: true)?.ResourceGameObject.Create(RootObject).Get<MainMixer>();
+        var template = Global.ResourceMgr.CreatePrefabResource(Constants.MainMixer, dontDestroy: true)?.ResourceGameObject;
+        Mixer = template?.Create(RootObject).Get<MainMixer>();
         if (Mixer is null)
         {
             LogError("MainMixer is null");
@@ -39,7 +40,7 @@ public sealed class SoundManager : GlobalManagerBase<SoundManagerSetting>
     /// <param name="type">The piece of music.</param>
     /// <param name="isLoop">Whether it repeats.</param>
     /// <param name="isDirect">Whether the lobby's and the level's music come in without their fade.</param>
-    /// <param name="isQueue">Whether this is an interlude, after which <see cref="PlayMainBGMQueue"/> brings back what played before.</param>
+    /// <param name="isQueue">Marks an interlude, after which <see cref="PlayMainBGMQueue"/> brings back what played before.</param>
     public void PlayMainBGM(eBGMType type, bool isLoop, bool isDirect = false, bool isQueue = false)
     {
         Mixer?.PlayMainBGM(type, isLoop, isDirect, isQueue);

@@ -11,7 +11,8 @@ public sealed partial class WidgetManager : GlobalManagerBase<WidgetManagerSetti
     private const int HistoryLength = 10;
 
     private readonly CommandManager _commandManager = new() { MaxCommand = HistoryLength };
-    private readonly PictureRepository _spriteRepository = new(path => Global.ResourceMgr.CreateSpriteResource(path, dontDestroy: true)?.Sprite);
+    private readonly PictureRepository _spriteRepository =
+        new(path => Global.ResourceMgr.CreateSpriteResource(path, dontDestroy: true)?.Sprite);
     private WidgetRepositories _widgetRepositories = null!;
     private string _currentUIName = "";
 

@@ -29,7 +29,8 @@ public sealed class WidgetRepositories
 
     public void InitializeSystemWidget()
     {
-        foreach (var path in (string[])[Constants.LoadingPopupWidgetName, Constants.SystemPopupWidgetName, Constants.NetConnectionPopupWidget])
+        string[] paths = [Constants.LoadingPopupWidgetName, Constants.SystemPopupWidgetName, Constants.NetConnectionPopupWidget];
+        foreach (var path in paths)
         {
             CreateWidget<WidgetBase>(path, dontDestroyOnLoad: true)?.Hide();
         }
@@ -86,7 +87,8 @@ public sealed class WidgetRepositories
     public List<WidgetBase> GetAllActivePopupWidget() =>
         [.. _dontDestroy_widgetRepo.Widgets.Concat(_widgetRepo.Widgets).Where(IsOpenPopup).OrderBy(popup => popup.SortingOrder)];
 
-    public bool HasOpenPopup() => Array.Exists(_dontDestroy_widgetRepo.Widgets, IsOpenPopup) || Array.Exists(_widgetRepo.Widgets, IsOpenPopup);
+    public bool HasOpenPopup() =>
+        Array.Exists(_dontDestroy_widgetRepo.Widgets, IsOpenPopup) || Array.Exists(_widgetRepo.Widgets, IsOpenPopup);
 
     public void UpdateShown(float dt, Action<WidgetBase, float> hook)
     {
@@ -118,7 +120,8 @@ public sealed class WidgetRepositories
     }
 
     private static bool IsOpenPopup(WidgetBase widget) =>
-        widget is { IsActive: true, IsPopupType: true } and not (LoadingPopupWidget or IngameStartPopup or IngameSuccessWidget or DialogueWidget);
+        widget is { IsActive: true, IsPopupType: true }
+            and not (LoadingPopupWidget or IngameStartPopup or IngameSuccessWidget or DialogueWidget);
 
     private T? LoadWiget<T>(string path, PrefabResource? resource, bool dontDestroyOnLoad)
         where T : WidgetBase
