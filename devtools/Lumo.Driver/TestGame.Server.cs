@@ -106,7 +106,7 @@ public sealed partial class TestGame
             2 => data?.TwoStar,
             _ => data?.OneStar,
         };
-        return new stReqLevel { level = level, bestScore = score ?? 0, bestStar = stars, tryTotal = tries, trySuccess = 1, tryBefore = tries };
+        return new() { level = level, bestScore = score ?? 0, bestStar = stars, tryTotal = tries, trySuccess = 1, tryBefore = tries };
     }
 
     private void ConnectServer()

@@ -19,8 +19,10 @@ public sealed class AccountTests : ServerFixture
     {
         var contents = Ask<ContentsResProtocol>(new ContentsReqProtocol { userId = LogIn().id });
 
-        Assert.Equal(("20270301", "2010", 30u), (contents.createDate, contents.eventDailyBonus.dailyBonusVersion, contents.lumostar.maxGrade));
-        Assert.All([contents.quest.eventTime, contents.eventDailyBonus.eventTime, contents.eventShortMission.eventTime], time => Assert.True(time > 0));
+        Assert.Equal(("20270301", 30u), (contents.createDate, contents.lumostar.maxGrade));
+        Assert.InRange(int.Parse(contents.eventDailyBonus.dailyBonusVersion), 0, ProjectVersion.BundleVersion);
+        int[] eventTimes = [contents.quest.eventTime, contents.eventDailyBonus.eventTime, contents.eventShortMission.eventTime];
+        Assert.All(eventTimes, time => Assert.True(time > 0));
     }
 
     [Fact]

@@ -64,6 +64,9 @@ public abstract class ServerFixture : IDisposable
     protected SyncUserResProtocol UploadClears(uint id, params IEnumerable<int> levels) => Ask<SyncUserResProtocol>(new SyncUserReqProtocol
     {
         userId = id,
-        levels = [.. levels.Select(level => new stReqLevel { level = (uint)level, bestStar = 3, tryTotal = 1, trySuccess = 1, tryBefore = 1 })],
+        levels =
+        [
+            .. levels.Select(level => new stReqLevel { level = (uint)level, bestStar = 3, tryTotal = 1, trySuccess = 1, tryBefore = 1 }),
+        ],
     });
 }

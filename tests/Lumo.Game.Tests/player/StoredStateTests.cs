@@ -109,7 +109,8 @@ public sealed class StoredStateTests
         Me.BuySkin(eCharacterType.WRENNA, 10030);
 
         Assert.True(Me.EquipSkin(eCharacterType.WRENNA, 10030));
-        Assert.Equal((10030u, 2, 1), (Me.CurCharacterSkinUID, Me.IsHaveSkinCount(Me.CurCharacter), Me.IsHaveSkinCount(eCharacterType.LION)));
+        Assert.Equal((10030u, 2), (Me.CurCharacterSkinUID, Me.IsHaveSkinCount(Me.CurCharacter)));
+        Assert.Equal(1, Me.IsHaveSkinCount(eCharacterType.LION));
     }
 
     [Theory]

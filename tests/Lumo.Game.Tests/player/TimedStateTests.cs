@@ -26,7 +26,9 @@ public sealed class TimedStateTests : IDisposable
 
         _game.Restart(Charge * chargesAway);
 
-        var expected = chargeLeft is { } left ? (eHeartStatus.CHARGE, $"{after}", $"{Charge * left}") : (eHeartStatus.FULL, $"{after}", "Stirng_life_full");
+        var expected = chargeLeft is { } left
+            ? (eHeartStatus.CHARGE, $"{after}", $"{Charge * left}")
+            : (eHeartStatus.FULL, $"{after}", "Stirng_life_full");
         Assert.Equal(expected, HeartState());
     }
 

@@ -34,7 +34,7 @@ public sealed class PlatformFriends : IFriends
     public void SetScore(uint level, uint score) => _dicScore[level] = Math.Max(score, _dicScore.GetValueOrDefault(level));
 
     public FriendsLevelnfo? GetScore(uint level) =>
-        Global.NetMgr.IsConnected && _dicScore.TryGetValue(level, out var score) ? new FriendsLevelnfo(UserName, score, GetTexture()) : null;
+        Global.NetMgr.IsConnected && _dicScore.TryGetValue(level, out var score) ? new(UserName, score, GetTexture()) : null;
 
     /// <summary>None until the download has finished.</summary>
     public Sprite? GetTexture() => _imgProfile?.Sprite;

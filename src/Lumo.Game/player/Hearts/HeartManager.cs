@@ -51,7 +51,7 @@ public sealed class HeartManager : GlobalManagerBase<HeartManagerSetting>
         UpdateHeartState?.Invoke(IsChargeHeart() ? eHeartStatus.CHARGE : eHeartStatus.FULL, GetCountDisplay(), GetHeartDisplay());
     }
 
-    /// <summary>Credits the hearts earned since the charge began; true when there were any. Without a readable start it begins now.</summary>
+    /// <summary>Credits the hearts earned since the charge began; true for any. Without a readable start, it begins now.</summary>
     public bool CalcChargeHeart(UserHeart heart)
     {
         if (StoredTime.SecondsSince(heart.TStartHeartChage) is not { } elapsed)

@@ -104,7 +104,8 @@ public sealed partial class Global
 
     private static bool TakeDailyBonus(stResDailyBonus record)
     {
-        var applies = int.TryParse(record.dailyBonusVersion, CultureInfo.InvariantCulture, out var version) && Applies(version, record.eventTime);
+        var applies = int.TryParse(record.dailyBonusVersion, CultureInfo.InvariantCulture, out var version)
+            && Applies(version, record.eventTime);
         if (applies)
         {
             EventContentsMgr.UpdateEventContentsData(eEventContentsType.DAILYBONUS, record);

@@ -62,7 +62,8 @@ public sealed partial class Global
     /// <summary>A play whose start was not reported is not reported either: a synchronisation takes its place.</summary>
     /// <param name="firstclear">Not sent. The server works a first try out from the starts it has counted.</param>
     public static void RequestGameEnd(
-        uint clearLevel, bool isClear, uint curScore, uint curStar, bool firstclear, OnNetResultDelegate? result = null, Action? failed = null)
+        uint clearLevel, bool isClear, uint curScore, uint curStar, bool firstclear,
+        OnNetResultDelegate? result = null, Action? failed = null)
     {
         if (NetMgr is { IsConnected: true, IsSendGameStart: false })
         {
@@ -83,7 +84,8 @@ public sealed partial class Global
 
     /// <param name="optionValue">The quest to replace when the product is a quest refresh, otherwise 0.</param>
     public static void RequestUseJewel(uint productId, int optionValue, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<UseJewelResProtocol>(new UseJewelReqProtocol { jewelProductId = productId, productInfoId = optionValue }, result, failed);
+        PostAndWait<UseJewelResProtocol>(
+            new UseJewelReqProtocol { jewelProductId = productId, productInfoId = optionValue }, result, failed);
 
     public static void RequestGetFriendsScore(uint getLevel, OnNetResultDelegate? result = null, Action? failed = null) =>
         Post<GetFriendsScoreResProtocol>(new GetFriendsScoreReqProtocol { level = getLevel }, result, failed);
@@ -109,7 +111,8 @@ public sealed partial class Global
         Post<PostRequestResProtocol>(new PostRequestReqProtocol { targetType = target, arrFriendId = [.. friendIds] }, result, failed);
 
     public static void RequestPostSend(
-        string userName, List<uint> friendIds, string userIcon, string userPlatformImg, OnNetResultDelegate? result = null, Action? failed = null)
+        string userName, List<uint> friendIds, string userIcon, string userPlatformImg,
+        OnNetResultDelegate? result = null, Action? failed = null)
     {
         var request = new PostSendReqProtocol
         {
@@ -160,7 +163,8 @@ public sealed partial class Global
     public static void RequestGiftReward(uint giftId, OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<GiftRewardResProtocol>(new GiftRewardReqProtocol { giftId = giftId }, result, failed);
 
-    public static void RequestReBalancing(uint stageIdx, uint levelIdx, uint version, OnNetResultDelegate? result = null, Action? failed = null) =>
+    public static void RequestReBalancing(
+        uint stageIdx, uint levelIdx, uint version, OnNetResultDelegate? result = null, Action? failed = null) =>
         Fetch<ReBalancingResProtocol>(new ReBalancingReqProtocol(), result, failed, $"{stageIdx:00000}/{levelIdx:00000}/{version}.map");
 
     public static void RequestMapInfo(OnNetResultDelegate? result = null, Action? failed = null) =>

@@ -22,7 +22,7 @@ public sealed partial class UserManager
 
     public IFriends? FindFriendInfo(uint id) => _friends.Find(friend => friend.UserID == id);
 
-    /// <summary>Prepares a level's leaderboard: asks the server for scores and gives one to each computer-made friend who is past it.</summary>
+    /// <summary>Asks the server for a level's scores, and gives one to each computer-made friend who is past it.</summary>
     public void SetFriendsScore(uint level, uint baseScore)
     {
         _randomUserScoreInfos.Clear();
@@ -36,8 +36,10 @@ public sealed partial class UserManager
     /// <summary>A level's leaderboard without the player, highest score first.</summary>
     public List<FriendsLevelnfo> GetFriendsScore(uint level)
     {
-        var rows = _friends.Select(friend => friend.GetScore(level)).OfType<FriendsLevelnfo>();
-        return [.. _randomUserScoreInfos.Concat(rows.Where(row => row is { Score: > 0, UserName: not "" })).OrderByDescending(row => row.Score)];
+        var rows = _friends.Select(friend => friend.GetScore(level))
+            .OfType<FriendsLevelnfo>()
+            .Where(row => row is { Score: > 0, UserName: not "" });
+        return [.. _randomUserScoreInfos.Concat(rows).OrderByDescending(row => row.Score)];
     }
 
     public void SyncFriendsScore(List<stResFriendsScore> scores)

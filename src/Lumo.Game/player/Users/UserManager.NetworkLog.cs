@@ -13,7 +13,8 @@ public sealed partial class UserManager
     private UserNetWork NetworkLog => GetData<UserNetWork>();
 
     private static string PlayingTimeText(NetWorkInfo info) =>
-        (info.playingTime >= ShortPeriodSeconds ? info.playingTime : info.playingMilliseconds / 1000).ToString("0.##", CultureInfo.InvariantCulture);
+        (info.playingTime >= ShortPeriodSeconds ? info.playingTime : info.playingMilliseconds / 1000)
+        .ToString("0.##", CultureInfo.InvariantCulture);
 
     private void OnUpdateNetWorkLog()
     {

@@ -9,7 +9,7 @@ public sealed partial class UserManager
     /// <summary>The box of a first clear or of a star grade is still to be opened.</summary>
     public bool IsRewardBoxDue => _isLevelBoxDue || IsLumoStarReward();
 
-    /// <summary>Call when the box of a first clear has been opened. For a grade's box, see <see cref="UserLumoStar.ResetReward"/>.</summary>
+    /// <summary>Call when a first clear's box has been opened. For a grade's, see <see cref="UserLumoStar.ResetReward"/>.</summary>
     public void LevelBoxOpened() => _isLevelBoxDue = false;
 
     /// <summary>Adds a reward to the local state and saves it. Plain hearts and extra bubbles are granted where they are used.</summary>
