@@ -15,9 +15,7 @@ internal sealed class ArtShots : ShotSet
         using var host = HeadlessHost.Started();
         foreach (var folder in Sprites.Paths.GroupBy(path => path.Split('/')[0]))
         {
-            Screen.Size = Cell * new Vector2(Columns, MathF.Ceiling(folder.Count() / (float)Columns));
-            var sheet = Grid("Sheet", Columns, Cell, 0, folder.Select(Sample)).With<Canvas>().With(new Solid { Color = Color.Hex(0x6a5a9c) });
-            sheet.SetParent(null);
+            var sheet = ContactSheet.Show(Columns, Cell, [.. folder.Select(Sample)]);
             Save(host, folder.Key);
             sheet.DestroyNow();
         }

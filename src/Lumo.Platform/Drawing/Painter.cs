@@ -135,8 +135,10 @@ internal sealed class Painter
         var isLarge = sprite.Size.X * sprite.Size.Y * wanted * wanted > 300 * 300;
         return wanted * zoom switch
         {
-            > 1.3f when !isLarge => 2,
-            < 0.6f when !isLarge => 0.5f,
+            > 1.55f when !isLarge => 2,
+            > 1.15f when !isLarge => 1.5f,
+            < 0.52f when !isLarge => 0.5f,
+            < 0.76f when !isLarge => 0.75f,
             _ => 1,
         };
     }

@@ -12,9 +12,8 @@ public static class Sprites
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The folder and name of every drawing, such as "Kit/kit_board".</summary>
-    public static IEnumerable<string> Paths => Files.Value
-        .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file.Value))}/{file.Key}")
-        .Order(StringComparer.Ordinal);
+    public static IReadOnlyList<string> Paths => field ??=
+        [.. Files.Value.Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file.Value))}/{file.Key}").Order(StringComparer.Ordinal)];
 
     public static Sprite? Find(string path)
     {
