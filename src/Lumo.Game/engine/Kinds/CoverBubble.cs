@@ -1,6 +1,6 @@
 namespace LUMO_INGAME;
 
-/// <summary>A bud that opens and closes at every bubble turn. Closed, it has no colour and cannot be matched.</summary>
+/// <summary>A clam that opens and closes at every bubble turn. Closed, it has no colour and cannot be matched.</summary>
 public sealed class CoverBubble : OverBubble
 {
     protected override int Points => 80;

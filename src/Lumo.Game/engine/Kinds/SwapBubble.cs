@@ -1,6 +1,6 @@
 namespace LUMO_INGAME;
 
-/// <summary>An empty shell that swallows a coloured shot and becomes a bubble of its colour. No match follows.</summary>
+/// <summary>An empty flask that swallows a coloured shot and becomes a bubble of its colour. No match follows.</summary>
 public sealed class SwapBubble : Bubble
 {
     protected override int Points => 80;

@@ -1,6 +1,6 @@
 namespace LUMO_INGAME;
 
-/// <summary>The flask beside the shooter that shows the skill points. Full, it flies into the shooter.</summary>
+/// <summary>The crystal ball beside the shooter that shows the skill points. Full, it flies into the shooter.</summary>
 public sealed class SkillGauge : Component, IClipListener
 {
     private const float FillPerStep = 0.01f;

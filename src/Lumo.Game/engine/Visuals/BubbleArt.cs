@@ -28,9 +28,11 @@ public static class BubbleArt
     public static IEnumerable<Sprite> SpritesOf(eBubbleType kind)
     {
         var (baseType, overlay) = (BubbleManager.GetBubbleColorType(kind), BubbleManager.GetBubbleOverType(kind));
-        string?[] names = overlay == eBubbleType.RESCUE && ColorName(baseType) is { } color
-            ? [$"bubble_{color}", "over_rescue", $"badge_{color}"]
-            : [BaseSpriteName(baseType), OverlaySpriteName(overlay)];
+
+        // Where the overlay covers the colour's emblem, a badge repeats it.
+        var hasBadge = overlay is eBubbleType.RESCUE or eBubbleType.HIDDEN or eBubbleType.COVER_CLOSE;
+        string?[] names =
+            [BaseSpriteName(baseType), SkillSignName(baseType), OverlaySpriteName(overlay), hasBadge ? BadgeName(baseType) : null];
         return names.OfType<string>().Select(Sprites.Require);
     }
 
@@ -45,14 +47,23 @@ public static class BubbleArt
         eBubbleType.BURST => "bubble_burst",
         eBubbleType.NEEDLE => "bubble_needle",
         eBubbleType.POPPING => "bubble_popping",
-        eBubbleType.SKILL_CIRCLE => "bubble_skill_circle",
-        eBubbleType.SKILL_VERTICAL => "bubble_skill_vertical",
-        eBubbleType.SKILL_HORIZONTAL => "bubble_skill_horizontal",
-        eBubbleType.SKILL_V => "bubble_skill_v",
+        >= eBubbleType.SKILL_CIRCLE and <= eBubbleType.SKILL_V => "bubble_skill",
         eBubbleType.ITEM_LINE => "bubble_item_line",
         eBubbleType.ITEM_BOMB => "bubble_item_bomb",
         eBubbleType.ITEM_LASER => "bubble_item_laser",
         _ => ColorName(baseType) is { } color ? $"bubble_{color}" : null,
+    };
+
+    public static string? BadgeName(eBubbleType color) => ColorName(color) is { } name ? $"badge_{name}" : null;
+
+    /// <summary>The sign of a skill's shape, shown on its bubble and in the gauge.</summary>
+    public static string? SkillSignName(eBubbleType skill) => skill switch
+    {
+        eBubbleType.SKILL_CIRCLE => "skillsign_circle",
+        eBubbleType.SKILL_VERTICAL => "skillsign_vertical",
+        eBubbleType.SKILL_HORIZONTAL => "skillsign_horizontal",
+        eBubbleType.SKILL_V => "skillsign_v",
+        _ => null,
     };
 
     /// <summary>The sprite that an overlay lays over its bubble.</summary>
