@@ -1,17 +1,21 @@
 namespace LUMO_INGAME;
 
-/// <summary>Keeps the one looping sound that the shooter plays while a skill or an item waits in it.</summary>
+/// <summary>The one looping sound of the skill bubble or item that waits in the shooter.</summary>
 public sealed class IngameSoundManager : TSingleton<IngameSoundManager>
 {
     private string _shooterIdleSound = "";
+
+    public override void Init() => ResetShooterIdleSound();
+
+    public void Dispose() => ResetShooterIdleSound();
 
     public void SetShooterIdleSound(string soundName)
     {
         if (soundName.Length > 0 && soundName != _shooterIdleSound)
         {
             ResetShooterIdleSound();
+            Global.SoundMgr.PlayInGameSFX(soundName, isLoop: true);
             _shooterIdleSound = soundName;
-            IngameSfx.StartLoop(soundName);
         }
     }
 
@@ -19,7 +23,7 @@ public sealed class IngameSoundManager : TSingleton<IngameSoundManager>
     {
         if (_shooterIdleSound.Length > 0)
         {
-            IngameSfx.StopLoop(_shooterIdleSound);
+            Global.SoundMgr.StopInGameSFXLoop(_shooterIdleSound);
             _shooterIdleSound = "";
         }
     }

@@ -1,0 +1,39 @@
+namespace LUMO_INGAME;
+
+/// <summary>Pops up a word of praise. The words are its children.</summary>
+public sealed class FloatingTextEffect : Component
+{
+    /// <summary>The scale at which a word is fully up.</summary>
+    public const float ShownScale = 100;
+
+    private static readonly string[] Words = ["Wonderful", "Awesome", "Great"];
+
+    private Tween? _placedAction;
+
+    public void Init()
+    {
+        Dispose();
+        ShowOnly(null);
+        Node.Scale = Vector2.Zero;
+    }
+
+    public void Dispose() => _placedAction?.Kill();
+
+    public void StartEffect(int level)
+    {
+        Init();
+        ShowOnly(Words.ElementAtOrDefault(level - 1));
+        _placedAction = Node.TweenScale(ShownScale, 0.4f).Eased(Ease.OutBounce)
+            .ThenWait(0.6f)
+            .Then(() => Node.TweenScale(0, 0.2f).Eased(Ease.InCubic))
+            .OnComplete(() => ShowOnly(null));
+    }
+
+    private void ShowOnly(string? name)
+    {
+        foreach (var word in Node.Children)
+        {
+            word.SetActive(word.Name == name);
+        }
+    }
+}

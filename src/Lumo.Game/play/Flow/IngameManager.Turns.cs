@@ -1,0 +1,98 @@
+namespace LUMO_INGAME;
+
+public sealed partial class IngameManager
+{
+    // A full gauge still buys one shot.
+    private static bool IsOutOfMoves =>
+        Data.CurrentBubbleCount <= 0 && SkillManager.instance.CurrentSkillPoint < Common.SKILL_FULL_CHARGE_VALUE;
+
+    public void StartPlayerTurn()
+    {
+        if (GameStatus == eGameStatus.NONE)
+        {
+            return;
+        }
+
+        // A replay never ends by itself: its record says what followed.
+        if (!IsReplay && Mode.isGameModeClear())
+        {
+            GameClear();
+        }
+        else if (!IsReplay && IsOutOfMoves)
+        {
+            GameFail();
+        }
+        else
+        {
+            MapManager.instance.RefreshBubbleFieldDataListCount();
+            View.BubbleShooter.ReloadBubble(WhilePlaying(() =>
+            {
+                GameStatus = eGameStatus.PLAYER_TURN;
+                MapManager.instance.ChangeMirrorBubbles();
+            }));
+        }
+
+        Global.QuestMgr.ShowNotice();
+    }
+
+    public void StartCharge() => GameStatus = eGameStatus.CHARGE_SKILL;
+
+    public void StartShooting() => GameStatus = eGameStatus.SHOOTING;
+
+    /// <summary>A shot has stopped against a bubble or the top frame.</summary>
+    public void StartCheckShootResult(ShootBubble shootBubble, IngameCollider ingameCollider)
+    {
+        if (TryEnter(eGameStatus.SHOOT_RESULT))
+        {
+            CollisionManager.instance.CheckShootBubbleCollision(shootBubble, null, ingameCollider, WhilePlaying(EndShootResult));
+        }
+    }
+
+    /// <summary>A laser has passed through these.</summary>
+    public void StartCheckShootResult(List<IngameCollider> ingameColliders)
+    {
+        if (TryEnter(eGameStatus.SHOOT_RESULT))
+        {
+            CollisionManager.instance.CheckShootBubbleCollision(
+                null, ingameColliders, hasHit => WhilePlaying(hasHit ? EndShootResult : StartBubbleTurn)());
+        }
+    }
+
+    public void StartBubbleTurn()
+    {
+        if (TryEnter(eGameStatus.BUBBLE_TURN))
+        {
+            MapManager.instance.StartBubbleTurnAction(WhilePlaying(EndBubbleTurn));
+        }
+    }
+
+    private bool TryEnter(eGameStatus status)
+    {
+        if (GameStatus != eGameStatus.NONE)
+        {
+            GameStatus = status;
+        }
+
+        return GameStatus == status;
+    }
+
+    private void EndShootResult()
+    {
+        Mode.CheckGoalCount(eGameMode.RESCUE);
+        View.BubbleMapCanvas.SetMapCanvas(false, StartBubbleTurn);
+    }
+
+    private void EndBubbleTurn()
+    {
+        Mode.CheckGoalCount(eGameMode.UPWARD);
+        Mode.CheckGoalCount(eGameMode.ALL_CLEAR);
+        View.BubbleMapCanvas.SetMapCanvas(false, WhilePlaying(() =>
+        {
+            FloatingBubbleManager.instance.CheckFloatingBubble();
+
+            // That drop can be what meets the goal.
+            Mode.CheckGoalCount(eGameMode.NONE);
+            StartPlayerTurn();
+        }));
+    }
+}
