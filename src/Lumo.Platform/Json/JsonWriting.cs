@@ -78,8 +78,12 @@ internal static class JsonWriting
         writer.WriteStartObject();
         foreach (var (name, field) in RecordShape.Of(record.GetType()).Members)
         {
-            writer.WritePropertyName(name);
-            Write(writer, field.GetValue(record), field.FieldType);
+            var value = field.GetValue(record);
+            if (value is not ICollection { Count: 0 } || !field.IsDefined(typeof(JsonOmitEmptyAttribute), inherit: false))
+            {
+                writer.WritePropertyName(name);
+                Write(writer, value, field.FieldType);
+            }
         }
 
         writer.WriteEndObject();

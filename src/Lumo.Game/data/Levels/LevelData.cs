@@ -59,6 +59,8 @@ public sealed class LevelData : IGameData
 
     public int RowCount => Maps.Count;
 
+    private object Rules => (GameMode, CharacterType, GameType, ShootLimit, UseableCnt, Goal, OneStar, TwoStar, ThreeStar, MainClustering);
+
     /// <summary>A level with the record's rules and no rows yet.</summary>
     public static LevelData MakeClone(LevelDataSerialize level)
     {
@@ -93,6 +95,14 @@ public sealed class LevelData : IGameData
         copy.Clusterings = Clusterings.ConvertAll(row => row.ToArray());
         return copy;
     }
+
+    /// <summary>Whether both have the same rules and field. Numbers and versions play no part.</summary>
+    public bool PlaysLike(LevelData other) =>
+        Rules.Equals(other.Rules)
+        && AreaClustering.SequenceEqual(other.AreaClustering)
+        && StaticsBubbles.SequenceEqual(other.StaticsBubbles)
+        && Maps.SelectMany(row => row).SequenceEqual(other.Maps.SelectMany(row => row))
+        && Clusterings.SelectMany(row => row).SequenceEqual(other.Clusterings.SelectMany(row => row));
 
     /// <summary>The defaults. The number, the app version, the stars and the main clustering keep their values.</summary>
     public void Initialize()

@@ -8,4 +8,6 @@ public sealed class EventContentsManager : GlobalManagerBase<EventContentsManage
     }
 
     public EventManagerBase? GetEventManager(eEventContentsType contentsType) => null;
+
+    public List<eEventContentsType> CheckLoginEvent(uint level) => [];
 }

@@ -10,4 +10,14 @@ public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>
     public void UpdateData(stResQuestDataContainer container)
     {
     }
+
+    public bool HasQuests => false;
+
+    public void ShowNotice()
+    {
+    }
+
+    public void RequestLogin(uint level, Action? callback)
+    {
+    }
 }

@@ -6,4 +6,6 @@ public sealed class ShortMissionEventManager : EventManagerBase
     public void SetRewardData(List<ShortMissionRewardResProtocol.stResShortMissionReward> detailDataList)
     {
     }
+
+    public int GetShortMissionStep(uint clearLevel) => 0;
 }

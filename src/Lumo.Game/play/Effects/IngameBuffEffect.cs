@@ -7,6 +7,8 @@ public sealed class IngameBuffEffect : Component
     private const float FlightSeconds = 0.5f;
     private const float ApplyAfterSeconds = 1;
 
+    private static readonly Vector2 ScoreWithoutAnchors = new(0, 610);
+
     private static readonly Dictionary<eBuffItem, string> Sounds = new()
     {
         [eBuffItem.chargeSkillGauge] = "sfx_in_add_move",
@@ -70,7 +72,7 @@ public sealed class IngameBuffEffect : Component
             eBuffItem.tripleSubBubble => view.BubbleShooter.GetTripleBuffBublePosition(),
             _ when Global.WidgetMgr.FindWidget<EffectPosWidget>() is { } anchors =>
                 view.IngameCamera.ScreenToWorld(anchors.GetObjPos(eGameDataType.multiScore)),
-            _ => Vector2.Zero,
+            _ => ScoreWithoutAnchors,
         };
     }
 

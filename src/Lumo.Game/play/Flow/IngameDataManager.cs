@@ -39,7 +39,7 @@ public sealed partial class IngameDataManager : TSingleton<IngameDataManager>
     public int LastGameGetStarCount { get; private set; }
 
     /// <summary>Despite its name, the bubbles that were on the grid when the clear began.</summary>
-    public int LastGameLeftShootBubbleCount { get; set; }
+    public int LastGameLeftShootBubbleCount { get; private set; }
 
     public int SkillUseCount { get; private set; }
 
@@ -100,6 +100,8 @@ public sealed partial class IngameDataManager : TSingleton<IngameDataManager>
 
         LastGameGetStarCount = starCount;
     }
+
+    public void SetLeftMapBubbleCount(int setCount) => LastGameLeftShootBubbleCount = setCount;
 
     public void AddSkillUseCount() => SkillUseCount++;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace LUMO_INGAME;
 
 public sealed partial class IngameManager
@@ -9,7 +7,7 @@ public sealed partial class IngameManager
     {
         // A replay never lost, but the coming turn must begin as the recorded one did.
         GameStatus = eGameStatus.GAME_FAILD;
-        var effect = Pool.Spawn(Templates.Require(Common.GAME_OBJECT_RESOUCE_PATH + "GameContinueEff"), View.BubbleShooter.Node);
+        var effect = Common.Spawn("GameContinueEff", View.BubbleShooter.Node);
         Global.SoundMgr.PlayInGameSFX("sfx_in_add_moves");
         effect.Require<AnimatorCheckPoint>().PlayAnimation("GameContinue", () =>
         {
@@ -30,11 +28,11 @@ public sealed partial class IngameManager
         var quests = Global.QuestMgr;
         if (Mode.CurrentGameMode == eGameMode.UPWARD)
         {
-            quests.SaveAddProgress(eQuestType.GET_BUBBLE_UPWARD, [1]);
+            quests.SaveAddProgress(eQuestType.GET_BUBBLE_UPWARD, 1);
         }
 
-        quests.SaveAddProgress(eQuestType.GET_SCORE, [Data.CurrentScore]);
-        quests.SaveAddProgress(eQuestType.CLEAR_LEVEL, [1, (int)level]);
+        quests.SaveAddProgress(eQuestType.GET_SCORE, Data.CurrentScore);
+        quests.SaveAddProgress(eQuestType.CLEAR_LEVEL, 1, (int)level);
         quests.ShowNotice();
         View.StartGameClearFinal();
         IngameAdaptor.instance.SetGamePlayUserData(eGameStatus.GAME_CLEAR);
@@ -55,7 +53,7 @@ public sealed partial class IngameManager
         GameStatus = eGameStatus.GAME_CLEAR;
         MapManager.instance.StartFinalDestroy(WhilePlaying(() =>
         {
-            if (Mode.CurrentGameMode == eGameMode.UPWARD && MapManager.instance.UpwardGoalBubble is { } bird)
+            if (MapManager.instance.PlayingBird is { } bird)
             {
                 View.StartUpwardModeClearAction(bird, FireBonusShots);
             }
@@ -66,23 +64,15 @@ public sealed partial class IngameManager
         }));
     }
 
-    private void FireBonusShots() => View.BubbleShooter.GetLastBonusScore(() => View.StartRoutine(AfterTheLastDrop(HandOnClear)));
+    private void FireBonusShots() => View.BubbleShooter.GetLastBonusScore(() => AfterTheLastDrop(HandOnClear));
 
     private void GameFail()
     {
         Global.SoundMgr.PlayMainBGM(eBGMType.InGameBGM_Lose, isLoop: false);
         GameStatus = eGameStatus.GAME_FAILD;
-        View.StartRoutine(AfterTheLastDrop(() => _inGamePage?.ShowContinuePopup(Mode.IsHardMode)));
+        AfterTheLastDrop(() => _inGamePage?.ShowContinuePopup(Mode.IsHardMode));
     }
 
     /// <summary>Falling bubbles score when they land, and the result must hold their points.</summary>
-    private IEnumerator AfterTheLastDrop(Action step)
-    {
-        while (FloatingBubbleManager.instance.HasFallingBubbles)
-        {
-            yield return Wait.Step;
-        }
-
-        WhilePlaying(step)();
-    }
+    private void AfterTheLastDrop(Action step) => FloatingBubbleManager.instance.WaitForFallingBubbles(WhilePlaying(step));
 }

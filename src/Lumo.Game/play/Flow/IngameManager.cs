@@ -111,7 +111,10 @@ public sealed partial class IngameManager : TSingleton<IngameManager>
         MapManager.instance.Dispose();
         ClusterManager.instance.Dispose();
         ShootControlManager.instance.Dispose();
+        CharacterManager.instance.Dispose();
         SkillManager.instance.Dispose();
+        BurstBubbleManager.instance.Dispose();
+        MoveBubbleManager.instance.Dispose();
         IngameSoundManager.instance.Dispose();
         _inGamePage?.Dispose();
         _inGamePage = null;

@@ -51,7 +51,7 @@ public sealed class IngameItemManager : TSingleton<IngameItemManager>
     {
         var (targets, destroyType) = itemBubbleType switch
         {
-            eBubbleType.ITEM_BOMB => (BurstArea(crashPosX, crashPosY, isGuide), eDestroyType.BOMB_ITEM),
+            eBubbleType.ITEM_BOMB => (BurstBubbleManager.instance.GetBurstingBubbleList(crashPosX, crashPosY, isGuide), eDestroyType.BOMB_ITEM),
             eBubbleType.ITEM_LINE => (Row(crashPosY, isGuide), eDestroyType.HIT_ITEM),
             _ => (Row(crashPosY, isGuide), eDestroyType.LINE_ITEM),
         };
@@ -61,25 +61,14 @@ public sealed class IngameItemManager : TSingleton<IngameItemManager>
     private static InGameItemDataSheet? FindRow(eGameDataType item) =>
         Global.GameDataMgr.GameData.FindGameData(eRefType.ingameItem, item) as InGameItemDataSheet;
 
-    // A copy, because the batch asks for further burst areas while it walks this one.
-    private static List<Bubble> BurstArea(int x, int y, bool isGuide) =>
-        [.. BurstBubbleManager.instance.GetBurstingBubbleList(x, y, isGuide).Where(bubble => bubble.BubbleType != eBubbleType.UPWARD)];
-
     private static List<Bubble> Row(int y, bool isGuide)
     {
-        List<Bubble> bubbles = [];
-        for (var x = 0; MapManager.instance.isIndexInMap(x, y); x++)
+        var row = Enumerable.Range(0, MapManager.getMapDataWidthCount(y)).Select(x => new Cell(x, y));
+        if (isGuide)
         {
-            if (isGuide)
-            {
-                GuideLineManager.instance.CreatePrevBubble(x, y);
-            }
-            else if (BubbleManager.GetPositionBubble(x, y, eBubbleType.UPWARD) is { } bubble)
-            {
-                bubbles.Add(bubble);
-            }
+            GuideLineManager.instance.MarkCells(row);
         }
 
-        return bubbles;
+        return isGuide ? [] : BubbleManager.BubblesIn(row);
     }
 }

@@ -1,7 +1,17 @@
 namespace Quillmar.Game.Widget;
 
 /// <summary>A tutorial within a level.</summary>
-public class IngameTutorialWidget : WidgetBase
+public class IngameTutorialWidget : WidgetBase, IIngameWidget
 {
     public void ClickClose() => Hide();
+
+    public void ShowPopup(Action completeCallback) => completeCallback();
+
+    public void Init()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
 }

@@ -16,18 +16,13 @@ public sealed partial class IngameViewManager
     public void StartUpwardModeClearAction(Bubble upwardBubble, Action endCallback)
     {
         SetDropLine(false);
-        if (upwardBubble.MapBubbleComponent is { } cell)
-        {
-            MapManager.instance.RemoveBubbleFieldData(cell.IndexX, cell.IndexY);
-        }
-
+        upwardBubble.MapBubbleComponent.LeaveCell();
         var bird = upwardBubble.Node;
         var perch = _upwardTopDecoration.Node.Require("one_bluebird").LocalPosition;
         bird.SetParent(_upwardTopDecoration.Node, keepWorldPosition: true);
         if (bird.LocalPosition.X != perch.X)
         {
-            // The bird is drawn facing left.
-            bird.Scale = new Vector2(bird.LocalPosition.X > perch.X ? 1 : -1, 1);
+            upwardBubble.Face(toRight: bird.LocalPosition.X < perch.X);
         }
 
         bird.TweenLocalPosition(perch, 1).OnComplete(() =>

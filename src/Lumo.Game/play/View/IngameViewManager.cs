@@ -78,6 +78,7 @@ public sealed partial class IngameViewManager : TSingletonWithMono<IngameViewMan
         IngameManager.instance.Dispose();
         StopRoutines();
         _touch.Dispose();
+        _finalSpineAnimationView.Dispose();
         _ingameViewEffect.Dispose();
         BubbleShooter.Dispose();
         SkillGauge.Dispose();
@@ -175,9 +176,6 @@ public sealed partial class IngameViewManager : TSingletonWithMono<IngameViewMan
         {
             MapManager.instance.SetMapBubble();
         }
-
-        // Cells that were still random have just drawn their colours, which they do not in a replay.
-        TRandom.SetRandomSeed(TRandom.Seed);
     }
 
     private void SetIngameCharacter()
