@@ -1,0 +1,60 @@
+using System.Collections;
+using System.CommandLine;
+using Lumo.Content;
+using Lumo.Desktop;
+using Lumo.Driver;
+
+namespace Lumo.Dev;
+
+/// <summary>./dev open: the real window, straight into a level, for a player who is thrown away afterwards.</summary>
+internal sealed class OpenCommand : DevCommand
+{
+    private readonly Option<uint> _level = new("--level") { Description = "The level to open.", HelpName = "N", Required = true };
+
+    public OpenCommand()
+        : base("open", "Opens the game's window in a level, as a player who has reached it") => Options.Add(_level);
+
+    protected override int Run(ParseResult arguments)
+    {
+        var level = arguments.GetValue(_level);
+        var folder = Directory.CreateTempSubdirectory("lumo-");
+        try
+        {
+            MakePlayer(folder.FullName, level);
+            using var server = ServerLink.Local(folder.FullName);
+            server.Run(new HostOptions { DataFolder = folder.FullName }, () =>
+            {
+                Scenes.LoadFirst(GameContent.FirstScene);
+                Global.PageMgr.AddPage(new ShortcutSplashPage(level));
+            });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        return 0;
+    }
+
+    private static void MakePlayer(string folder, uint level)
+    {
+        using var game = new TestGame(folder);
+        game.Clock.AdjustTime(TimeProvider.System.GetUtcNow());
+        game.Boot(skipSplash: true);
+        game.ReachLevel(KnownLevel.Find(level).Level);
+    }
+
+    /// <summary>The page manager finds pages by a part of their name, so this one stands in for the splash page.</summary>
+    private sealed class ShortcutSplashPage(uint level) : PageBase
+    {
+        public override void OnInitialize() => Global.RequestStartLogin(false, (_, _) => Global.RequestContents((_, _) => Enter(), Enter), Enter);
+
+        private void Enter() => Global.Instance.StartRoutine(EnterWhenSettled());
+
+        private IEnumerator EnterWhenSettled()
+        {
+            yield return Wait.Until(() => !Global.PageMgr.IsInTransition);
+            LevelEntry.Enter(level);
+        }
+    }
+}
