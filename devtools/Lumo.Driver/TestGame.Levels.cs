@@ -3,8 +3,8 @@ namespace Lumo.Driver;
 // Starting levels, and waiting for their turns and their ends.
 public sealed partial class TestGame
 {
-    /// <summary>Drawn boards take the place of this level, which has neither a tutorial nor anything for free.</summary>
-    public const uint BoardLevel = 150;
+    /// <summary>Drawn boards take the place of this level, on which every item is open and nothing is free.</summary>
+    public const uint BoardLevel = 19;
 
     private const string BlankScene = "Blank";
     private const double TurnPatience = 60;

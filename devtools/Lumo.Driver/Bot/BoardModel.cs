@@ -54,7 +54,7 @@ public sealed class BoardModel
         found.ForEach(cell => seen[IndexOf(cell)] = true);
         for (var i = 0; i < found.Count; i++)
         {
-            for (var side = eSide.LEFT; Enum.IsDefined(side); side++)
+            for (var side = eSide.LEFT; side <= eSide.LOWER_DIAGONAL; side++)
             {
                 var near = found[i].Next(side);
                 if (Contains(near) && !seen[IndexOf(near)] && passes(this[near]))

@@ -106,7 +106,7 @@ public abstract partial class Bubble : IngameCollider
     }
 
     /// <summary>Pictures are drawn facing left.</summary>
-    public void Face(bool toRight) => Node.Scale = new Vector2(toRight ? -1 : 1, 1);
+    protected void Face(bool toRight) => Node.Scale = new Vector2(toRight ? -1 : 1, 1);
 
     /// <summary>Shows the one child of that name and hides the others.</summary>
     protected static Node? ShowOnly(Node parent, string? name)

@@ -13,18 +13,14 @@ public sealed partial class IngameViewManager
     private AnimatorCheckPoint _upwardTopDecoration = null!;
 
     /// <summary>The bird leaves the grid and flies to its place in the top frame.</summary>
-    public void StartUpwardModeClearAction(Bubble upwardBubble, Action endCallback)
+    public void StartUpwardModeClearAction(UpwardBubble upwardBubble, Action endCallback)
     {
         SetDropLine(false);
         upwardBubble.MapBubbleComponent.LeaveCell();
         var bird = upwardBubble.Node;
         var perch = _upwardTopDecoration.Node.Require("one_bluebird").LocalPosition;
         bird.SetParent(_upwardTopDecoration.Node, keepWorldPosition: true);
-        if (bird.LocalPosition.X != perch.X)
-        {
-            upwardBubble.Face(toRight: bird.LocalPosition.X < perch.X);
-        }
-
+        upwardBubble.FaceTowards(perch.X);
         bird.TweenLocalPosition(perch, 1).OnComplete(() =>
         {
             upwardBubble.Dispose();

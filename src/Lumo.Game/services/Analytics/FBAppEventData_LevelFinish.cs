@@ -6,4 +6,10 @@ public sealed class FBAppEventData_LevelFinish
     public void ShootBubble(eShootBubbleType kind, bool hasSkillBubble)
     {
     }
+
+    public uint SkillHoldingCnt { get; private set; }
+
+    public void InitData()
+    {
+    }
 }

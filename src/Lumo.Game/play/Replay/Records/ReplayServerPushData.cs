@@ -17,8 +17,8 @@ public sealed class ReplayServerPushData
 
     /// <summary>None when a part cannot be read.</summary>
     public ReplayData? Unpack() =>
-        Json.TryRead(TZip.DecompressToString(level_data), out SaveLevelData? level)
-        && Json.TryRead(TZip.DecompressToString(input_data), out InputDataStruct? inputs)
+        Json.TryRead<SaveLevelData>(TZip.DecompressToString(level_data), out var level)
+        && Json.TryRead<InputDataStruct>(TZip.DecompressToString(input_data), out var inputs)
             ? new ReplayData { gamedata = gamedata, level_data = level, input_data = inputs }
             : null;
 }
