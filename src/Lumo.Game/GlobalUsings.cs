@@ -1,11 +1,13 @@
 global using KESTIL;
 global using LUMO_INGAME;
 global using Quen.Manager;
+global using QUEN_UTIL;
 global using Quillmar.Game.AppEvent;
 global using Quillmar.Game.Data;
 global using Quillmar.Game.Friends;
 global using Quillmar.Game.Net;
 global using Quillmar.Game.Page;
+global using Quillmar.Game.Services;
 global using Quillmar.Game.UIModule;
 global using Quillmar.Game.User;
 global using Quillmar.Game.VFX;

@@ -40,7 +40,7 @@ public sealed class TouchManager : Component
         }
         else if (Pointer.WasPressed)
         {
-            if (!Global.WidgetMgr.isOpenPopupWidget())
+            if (!Global.WidgetMgr.isOpenPopupWidget() && !ServiceScreen.IsAnyShown)
             {
                 touchDown(Pointer.Position);
             }

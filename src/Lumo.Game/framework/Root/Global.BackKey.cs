@@ -4,7 +4,8 @@ public sealed partial class Global
 
     // Under the waiting indicator the key could otherwise end a play while a paid request is on its way.
     private bool TakesBackKey =>
-        Device.Platform != DevicePlatform.IPhone && !_isLockEscape && PageMgr.CurrentPage is not SplashPage && !WidgetMgr.IsLoading;
+        Device.Platform != DevicePlatform.IPhone && !_isLockEscape && PageMgr.CurrentPage is not SplashPage && !WidgetMgr.IsLoading
+        && !ServiceScreen.IsAnyShown;
 
     /// <summary>Ends the lock on the back key that a page exit sets.</summary>
     public void UnlockEscape() => _isLockEscape = false;

@@ -3,6 +3,10 @@ namespace Quillmar.Manager;
 /// <summary>Keeps the player's quests and their progress.</summary>
 public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>
 {
+    public List<NormalQuestData?> QuestDataList { get; } = [];
+
+    public PopQuestData? popQuestData { get; set; }
+
     public void SaveAddProgress(eQuestType questType, params int[] values)
     {
     }

@@ -46,9 +46,8 @@ public sealed partial class UserManager
     {
         while (Global.NetMgr.IsConnected && IsOnNetworkLog && NetworkLog.Pop() is { } info)
         {
-            using var appEvent = new FBAppEvent_NetworkLog();
-            appEvent.SetNetworkLog(PlayingTimeText(info), info.playTimeUtc, info.status ? "ON" : "OFF");
-            Global.FaceBookMgr.ActEvent(appEvent);
+            var status = info.status ? "ON" : "OFF";
+            FBAppEvent.Send<FBAppEvent_NetworkLog>(log => log.SetNetworkLog(PlayingTimeText(info), info.playTimeUtc, status));
         }
     }
 }

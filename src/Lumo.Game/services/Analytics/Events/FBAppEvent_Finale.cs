@@ -1,13 +1,18 @@
 namespace Quillmar.Game.AppEvent;
 
-/// <summary>A cleared level was left.</summary>
-public sealed class FBAppEvent_Finale : IDisposable
+/// <summary>The player leaves a cleared level for the lobby.</summary>
+public sealed class FBAppEvent_Finale : FBAppEvent
 {
+    public override string LogEvent => "FINALE";
+
     public void SetFinale(FBAppEventData_Finale record)
     {
-    }
-
-    public void Dispose()
-    {
+        AddEverPay();
+        AddUserStatus();
+        Add("LEVEL_NUMBERS", record.LevelFinale);
+        Add("FINALE_TIME", record.FinaleTime);
+        Add("FINALE_SKIP", record.IsSkip);
+        Add("FINALE_SKIP_TIME", record.FinaleSkipTime);
+        Add("FINALE_SKIP_STEP", DataAsist.ToName(record.Where));
     }
 }

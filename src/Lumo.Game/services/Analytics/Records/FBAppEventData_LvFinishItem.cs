@@ -1,7 +1,7 @@
 namespace Quillmar.Game.AppEvent;
 
-/// <summary>The items and boosters of one play.</summary>
-public sealed class FBAppEventData_LvFinishItem
+/// <summary>The items and buffs of one play.</summary>
+public sealed class FBAppEventData_LvFinishItem : FBAppEventData
 {
     public int LineClearCount { get; set; }
 
@@ -9,17 +9,19 @@ public sealed class FBAppEventData_LvFinishItem
 
     public int LaserCount { get; set; }
 
-    public int IngameItemAllCount { get; set; }
-
-    public int BuffItemAllCount { get; set; }
-
     public bool ChargeSkillGaugeCount { get; set; }
 
     public bool MultiScoreCount { get; set; }
 
     public bool TripleSubBubbleCount { get; set; }
 
+    public int IngameItemAllCount { get; set; }
+
+    public int BuffItemAllCount { get; set; }
+
     public void Init()
     {
+        LineClearCount = BombCount = LaserCount = IngameItemAllCount = BuffItemAllCount = 0;
+        ChargeSkillGaugeCount = MultiScoreCount = TripleSubBubbleCount = false;
     }
 }

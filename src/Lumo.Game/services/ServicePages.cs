@@ -1,0 +1,13 @@
+namespace Quillmar.Game.Services;
+
+/// <summary>The addresses of the web pages that the game leads to. Each is a setting.</summary>
+public static class ServicePages
+{
+    public static string Help => HTTPAsist.Address("HelpUri");
+
+    public static string PrivacyPolicy => HTTPAsist.Address("PrivacyPolicyUri");
+
+    public static string TermsOfService => HTTPAsist.Address("TermsOfServiceUri");
+
+    public static string Promotion => HTTPAsist.Address("PromotionUri");
+}
