@@ -5,15 +5,12 @@ internal static class ShooterParts
 {
     private static readonly Vector2 RingCentre = new(4, -64);
 
-    /// <summary>From where the witch waits to where she casts.</summary>
-    private static readonly Vector2 WitchFlight = new(-90, 200);
-
     public static Node Shooter() => Group("BubbleShooter",
             SkillBackground(),
             Container(),
             GuideLine(),
             Beam(),
-            Witch(),
+            Cast.Teacher("WitchCharacter").At(296, -96).Layered(-4),
             Group("BubbleShooterTouchArea").Sized(200, 176).At(10, -52).With<BoxCollider>())
         .With<BubbleShooter>();
 
@@ -63,22 +60,4 @@ internal static class ShooterParts
             new Clip("step1", 0.5f).Scale("", (0, 0.2), (0.5, 1, Ease.OutBack)).Fade("", (0, 0), (0.3, 1)),
             new Clip("step3", 0.3f).Wave("", 1, 1.6, 0, 0.3))
         .Inactive();
-
-    private static Node Witch() => Group("WitchCharacter",
-            Group("Rider", Picture("Wand", "witch_wand").At(-16, -30), Picture("Body", "witch_on_broom")).Scaled(0.55f))
-        .At(300, -20)
-        .With(new Rig(
-            new Clip("small_idle", 2.6f).MoveY("Rider", (0, 0), (1.3, 10), (2.6, 0)),
-            WitchFlying("in", 0.4f, 0, 1).Event(0.4, "in_and"),
-            WitchFlying("setting", 1.1f, 1, 1)
-                .Rotate("Wand", (0, 0), (0.12, -35), (0.3, 30, Ease.OutBack), (0.7, -10), (0.85, 35, Ease.OutBack), (1.1, 0))
-                .Event(0.15, "bubble_move")
-                .Event(1.1, "setting_and"),
-            WitchFlying("out", 0.5f, 1, 0)));
-
-    /// <summary>Between her place of rest (0) and of casting (1), where she is nearer and so larger.</summary>
-    private static Clip WitchFlying(string name, float seconds, double from, double to) => new Clip(name, seconds)
-        .MoveX("Rider", (0, from * WitchFlight.X), (seconds, to * WitchFlight.X))
-        .MoveY("Rider", (0, from * WitchFlight.Y), (seconds, to * WitchFlight.Y, Ease.OutCubic))
-        .Scale("Rider", (0, 1 + (from * 0.8)), (seconds, 1 + (to * 0.8)));
 }
