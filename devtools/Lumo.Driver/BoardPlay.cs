@@ -1,29 +1,11 @@
 namespace Lumo.Driver;
 
-/// <summary>The real game on a board drawn as text, waiting at the player's first turn.</summary>
-public sealed class BoardPlay : IDisposable
+/// <summary>A play on a drawn board that is aimed by cells and read back as text, to look at single shots closely.</summary>
+/// <param name="board">In the notation of the level files, where "/" may stand for a line break.</param>
+/// <param name="seed">The seed of the play's draws.</param>
+public sealed class BoardPlay(string board, int seed = 1) : IDisposable
 {
-    /// <summary>Lends the play its number; it has no tutorial.</summary>
-    private const uint HostLevel = 4;
-
-    /// <param name="board">A level in the notation of the level files, where "/" may stand for a line break.</param>
-    /// <param name="character">Whose skill the gauge charges.</param>
-    /// <param name="seed">The seed of the play's draws.</param>
-    public BoardPlay(string board, eCharacterType character = eCharacterType.WRENNA, int seed = 1)
-    {
-        Game = TestGame.OnBlankPage();
-        try
-        {
-            Enter(LevelSource.Parse(board.Replace('/', '\n'), HostLevel), character, seed);
-        }
-        catch
-        {
-            Game.Dispose();
-            throw;
-        }
-    }
-
-    public TestGame Game { get; }
+    public TestGame Game { get; } = TestGame.OnBoard(board.Replace('/', '\n'), seed: seed);
 
     public BubbleShooter Shooter => IngameViewManager.instance.BubbleShooter;
 
@@ -66,26 +48,16 @@ public sealed class BoardPlay : IDisposable
     public void LoadSkill()
     {
         SkillManager.instance.ChargeSkillGauge(Common.SKILL_FULL_CHARGE_VALUE);
-        Shooter.ChargeSkillByShootBubble(null);
+        Game.Charge();
         Settle();
     }
 
     /// <summary>Waits for the next turn or the end of the level, and for the last falling bubble.</summary>
-    public void Settle() => Game.RunUntil(() => !FloatingBubbleManager.instance.HasFallingBubbles
-        && (Status is eGameStatus.GAME_CLEAR or eGameStatus.GAME_FAILD || (Status == eGameStatus.PLAYER_TURN && Shooter.isShootReady)));
+    public void Settle()
+    {
+        Game.WaitForTurn();
+        Game.RunUntil(() => !FloatingBubbleManager.instance.HasFallingBubbles);
+    }
 
     public void Dispose() => Game.Dispose();
-
-    private void Enter(LevelData sketch, eCharacterType character, int seed)
-    {
-        var adaptor = IngameAdaptor.instance;
-        adaptor.FixedSeed = seed;
-        adaptor.SetIngamePlayData(IngameAdaptor.eConnectType.NORMAL_GAME, HostLevel);
-        var level = adaptor.CurrentLevelData;
-        (level.Maps, level.StaticsBubbles, level.GameMode) = (sketch.Maps, sketch.StaticsBubbles, sketch.GameMode);
-        (level.ShootLimit, level.UseableCnt, level.Goal) = (sketch.ShootLimit, sketch.UseableCnt, sketch.Goal);
-        adaptor.GoIngameScene(0, 0, false, false);
-        CharacterManager.instance.SetCharacter(character);
-        Settle();
-    }
 }

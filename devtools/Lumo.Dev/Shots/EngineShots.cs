@@ -47,9 +47,13 @@ internal sealed class EngineShots : ShotSet
             Strip(play, item.ToString().ToLowerInvariant(), 350, 4);
         }
 
-        using (var play = new BoardPlay(Field, eCharacterType.LION))
+        using (var play = new BoardPlay("character: lion/" + Field))
         {
-            play.LoadSkill();
+            SkillManager.instance.ChargeSkillGauge(Common.SKILL_FULL_CHARGE_VALUE);
+            play.Game.Charge();
+            play.Game.Run(2);
+            Film(play, "skill-load", 10);
+            play.Settle();
             Aim(play, new Vector2(375, 800), "skill-aim");
             Strip(play, "skill", 0, 4);
         }
@@ -78,6 +82,11 @@ internal sealed class EngineShots : ShotSet
     {
         play.Shooter.BubbleShooting(angle);
         play.Game.Frames(8);
+        Film(play, name, framesApart);
+    }
+
+    private void Film(BoardPlay play, string name, int framesApart)
+    {
         for (var frame = 0; frame < 12; frame++)
         {
             play.Game.Frames(framesApart);

@@ -12,19 +12,19 @@ internal sealed class DestructionEffects : IContentSet
     private static readonly Dictionary<eDestroyType, Clip> Clips = new()
     {
         [eDestroyType.NORMAL] = ClipOf(eDestroyType.NORMAL, 0.3f)
-            .Wave("Flash", 0.8, 1.3, 0, 0.16).Wave("Ring", 0.5, 1.05, 0, 0.26).Wave("Splash", 0.7, 1.35, 0, 0.22),
+            .Wave("Skin", 1, 1.35, 0, 0.1).Wave("Flash", 0.8, 1.2, 0, 0.12).Wave("Splash", 0.7, 1.15, 0.02, 0.2),
         [eDestroyType.FINAL] = ClipOf(eDestroyType.FINAL, 0.5f).Wave("Flash", 0.5, 1.4, 0, 0.3).Wave("Star", 0.6, 2.6, 0, 0.25),
         [eDestroyType.FLOATING] = ClipOf(eDestroyType.FLOATING, 0.45f).Wave("Flash", 0.6, 1, 0, 0.2).Wave("Ring", 0.3, 1, 0, 0.35),
         [eDestroyType.SKILL] = ClipOf(eDestroyType.SKILL, 0.45f)
             .Wave("Flash", 0.6, 1.4, 0, 0.3).Wave("Runes", 0.3, 1.1, 0, 0.45).Rotate("Runes", (0, 0), (0.45, 90, Ease.OutQuad)),
         [eDestroyType.HIT_ITEM] = ClipOf(eDestroyType.HIT_ITEM, 0.35f)
             .Wave("Flash", 0.7, 1.3, 0, 0.2).Wave("Slash", 0.3, 1.2, 0, 0.25).Wave("Backslash", 0.3, 1.2, 0.05, 0.3),
-        [eDestroyType.BURST] = ClipOf(eDestroyType.BURST, 0.45f).Wave("Blast", 0.3, 1.05, 0, 0.26).Wave("Ring", 0.4, 1.5, 0.03, 0.35),
+        [eDestroyType.BURST] = ClipOf(eDestroyType.BURST, 0.45f).Wave("Blast", 0.3, 1.05, 0, 0.26).Wave("Ring", 0.4, 1.3, 0.03, 0.28),
         [eDestroyType.POPPING] = ClipOf(eDestroyType.POPPING, 0.45f)
             .Wave("Flower", 1, 1.5, 0, 0.16).Rotate("Flower", (0, 0), (0.16, 40, Ease.OutQuad)),
         [eDestroyType.MIRROR] = ClipOf(eDestroyType.MIRROR, 0.45f).Wave("Flash", 0.7, 1.3, 0, 0.2).Wave("Glint", 1, 4, 0, 0.25),
         [eDestroyType.BOMB_ITEM] = ClipOf(eDestroyType.BOMB_ITEM, 0.45f)
-            .Wave("Flash", 0.5, 1.4, 0, 0.3).Wave("Blast", 0.7, 1.9, 0, 0.25).Wave("Ring", 0.4, 1.7, 0.04, 0.4),
+            .Wave("Flash", 0.5, 1.4, 0, 0.3).Wave("Blast", 0.7, 1.9, 0, 0.25).Wave("Ring", 0.4, 1.3, 0.04, 0.3),
         [eDestroyType.LINE_ITEM] = ClipOf(eDestroyType.LINE_ITEM, 0.5f)
             .ScaleX("Streak", (0, 0.1), (0.25, 1, Ease.OutCubic)).Fade("Streak", (0.2, 1), (0.5, 0))
             .MoveX("Left", (0, 0), (0.5, -760, Ease.Linear)).MoveX("Right", (0, 0), (0.5, 760, Ease.Linear)),
@@ -46,8 +46,8 @@ internal sealed class DestructionEffects : IContentSet
     {
         eDestroyType.NORMAL =>
         [
-            Flash(110), Colored(Picture("Ring", "kit_ring")), Picture("Splash", "fx_splash"),
-            Colored(Burst("Drops", "fx_droplet", 7, 75, 0.3f, weight: 700)), Burst("Sparks", "kit_spark", 3, 60, 0.3f, size: 0.8f),
+            Colored(Icon("Skin", "kit_disc", 66)), Flash(100), Colored(Picture("Splash", "fx_splash")),
+            Colored(Burst("Drops", "fx_droplet", 7, 85, 0.3f, weight: 900, size: 1.3f)), Burst("Sparks", "kit_spark", 3, 60, 0.3f, size: 0.8f),
         ],
         eDestroyType.FINAL =>
             [Colored(Flash(140)), Picture("Star", "fx_star"), Colored(Burst("Stars", "fx_star", 8, 120, 0.5f, weight: 400))],

@@ -10,7 +10,7 @@ internal static class ShooterParts
             Container(),
             GuideLine(),
             Beam(),
-            Cast.Teacher("WitchCharacter").At(296, -96).Layered(-4),
+            Cast.Teacher("WitchCharacter").At(282, -44).Layered(-4),
             Group("BubbleShooterTouchArea").Sized(200, 176).At(10, -52).With<BoxCollider>())
         .With<BubbleShooter>();
 

@@ -84,10 +84,12 @@ public sealed class Rig(params Clip[] animations) : Component, Playback.IOwner
     void Playback.IOwner.OnCompleted(Playback playback)
     {
         Completed?.Invoke(playback.Clip.Name);
-        var index = _tracks.FindIndex(track => track.Current == playback);
-        if (index >= 0 && _tracks[index].Queued is var (name, loop))
+        for (var index = 0; index < _tracks.Count; index++)
         {
-            SetAnimation(index, name, loop);
+            if (_tracks[index].Current == playback && _tracks[index].Queued is var (name, loop))
+            {
+                SetAnimation(index, name, loop);
+            }
         }
     }
 

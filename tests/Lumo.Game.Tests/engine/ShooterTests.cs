@@ -100,7 +100,7 @@ public sealed class ShooterTests
 
     private static void Charge(BoardPlay play)
     {
-        play.Shooter.ChargeSkillByShootBubble(null);
+        play.Game.Charge();
         play.Settle();
     }
 }

@@ -15,7 +15,7 @@ public sealed class SkillAndItemTests
     [InlineData(eCharacterType.LION, "3,3 6,3 4,4 6,4 4,5 5,5 5,6")]
     public void ASkillDestroysTheAreaItShowsAndCostsNoMove(eCharacterType character, string area)
     {
-        using var play = new BoardPlay(Wall, character);
+        using var play = new BoardPlay($"character: {character.ToString().ToLowerInvariant()}/{Wall}");
         play.LoadSkill();
         Assert.Equal(0, SkillManager.instance.CurrentSkillPoint);
 

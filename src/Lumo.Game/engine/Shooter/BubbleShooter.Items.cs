@@ -47,7 +47,9 @@ public sealed partial class BubbleShooter
             laser.Shoot();
             Beam.Node.SetActive(true);
             Beam.Node.Rotation = angle;
-            Beam.PlayAnimation("MoonlightBeam", HideBeam);
+
+            // From the start, because the last beam may still be fading.
+            Beam.PlayAnimation("MoonlightBeam", -1, 0, HideBeam);
         }
 
         ItemBubble = null;

@@ -192,10 +192,11 @@ public sealed partial class IngameViewManager : TSingletonWithMono<IngameViewMan
 
     private IEnumerator Tick()
     {
+        var tick = Wait.Seconds(ClockTick);
         while (true)
         {
             IngamePlayTime += ClockTick;
-            yield return Wait.Seconds(ClockTick);
+            yield return tick;
         }
     }
 }
