@@ -84,12 +84,14 @@ internal sealed class BubbleTemplates : IContentSet
 
     private static Node Glitter() => Debris.Burst("Sparks", "kit_spark", 8, 60, 0.3f).OnCue();
 
+    private static Node Badge(eBubbleType color) => Picture("Badge", BubbleArt.BadgeName(color)!).Layered(Overlay);
+
     private static Node Vine(eBubbleType color) =>
         Group(VineBubble.PictureName(color), Art(eBubbleType.VINE), Debris.Burst("Leaves", "fx_leaf", 7, 65, 0.35f, weight: 500).OnCue())
             .Checked(BubbleClips.Vine);
 
     private static Node Dwarf(eBubbleType color) => Group(RescueBubble.PictureName(color),
-            Group("Shell", Art(color), Art(eBubbleType.RESCUE).Named("Trapped"), Picture("Badge", BubbleArt.BadgeName(color)!)),
+            Group("Shell", Art(color), Art(eBubbleType.RESCUE).Named("Trapped"), Badge(color)),
             Picture("Ring", "fx_splash").Tinted(BubbleArt.ColorOf(color)).Faded(0),
             Debris.Burst("Stars", "fx_star", 8, 80, 0.4f).Tinted(Palette.Sunlight).OnCue(),
             Picture("Dwarf", "dwarf_free").Layered(PlayField.EffectLift).Faded(0))
