@@ -12,7 +12,8 @@ internal sealed class BubbleTemplates : IContentSet
     {
         Add("NormalBubble", () => Shootable(Body(new NormalBubble(), BubbleClips.Still, 0, ColorPictures())));
         Add("BonusBubble", () => Body(new BonusBubble(), BubbleClips.Still, 0, ColorPictures()).Holding(Tail()));
-        Add("SkillBubble", () => Shootable(Body(new SkillBubble(), BubbleClips.Skill, Raised, Art(eBubbleType.SKILL_V), SkillSigns("Icon"))));
+        Add("SkillBubble", () =>
+            Shootable(Body(new SkillBubble(), BubbleClips.Skill, Raised, Art(eBubbleType.SKILL_V), SkillSigns("Icon"))));
         Add("LineItemBubble", () => Item(new LineItemBubble(), eBubbleType.ITEM_LINE));
         Add("BombItemBubble", () => Item(new BombItemBubble(), eBubbleType.ITEM_BOMB));
         Add("LaserItemBubble", () => Item(new LaserItemBubble(), eBubbleType.ITEM_LASER));
@@ -66,10 +67,10 @@ internal sealed class BubbleTemplates : IContentSet
             .With(new CircleCollider { Radius = Common.BUBBLE_DIAMETER / 2, Enabled = false });
 
     private static Node Shootable(Node bubble) => bubble
-        .Holding(Glow("ShooterIdle", 124, Color.White with { A = 0.6f }).Layered(-1).Inactive(), Tail().Inactive())
+        .Holding(Glow("ShooterIdle", 124, Color.White with { A = 0.6f }).Layered(-1).Inactive(), Tail())
         .With<ShootBubble>();
 
-    private static Node Tail() => Debris.Trail("ShootTail", "fx_fizz", 16, 0.26f).Layered(-1);
+    private static Node Tail() => Debris.Trail("ShootTail", "fx_fizz", 16, 0.26f).Layered(-1).Inactive();
 
     private static Node Item(ItemBubble item, eBubbleType kind) => Shootable(Body(item, BubbleClips.Item, Raised, Art(kind)));
 

@@ -47,12 +47,16 @@ internal sealed class DestructionEffects : IContentSet
         eDestroyType.NORMAL =>
         [
             Colored(Icon("Skin", "kit_disc", 66)), Flash(100), Colored(Picture("Splash", "fx_splash")),
-            Colored(Burst("Drops", "fx_droplet", 7, 85, 0.3f, weight: 900, size: 1.3f)), Burst("Sparks", "kit_spark", 3, 60, 0.3f, size: 0.8f),
+            Colored(Burst("Drops", "fx_droplet", 7, 85, 0.3f, weight: 900, size: 1.3f)),
+            Burst("Sparks", "kit_spark", 3, 60, 0.3f, size: 0.8f),
         ],
         eDestroyType.FINAL =>
             [Colored(Flash(140)), Picture("Star", "fx_star"), Colored(Burst("Stars", "fx_star", 8, 120, 0.5f, weight: 400))],
         eDestroyType.FLOATING =>
-            [Flash(90), Colored(Picture("Ring", "kit_ring").Scaled(0.9f, 0.35f)), Colored(Burst("Fizz", "fx_fizz", 6, 45, 0.45f, weight: -800))],
+        [
+            Flash(90), Colored(Picture("Ring", "kit_ring").Scaled(0.9f, 0.35f)),
+            Colored(Burst("Fizz", "fx_fizz", 6, 45, 0.45f, weight: -800)),
+        ],
         eDestroyType.SKILL =>
         [
             Flash(150).Tinted(Palette.Sunlight), Icon("Runes", "fx_runes", 140).Tinted(Palette.Sunlight),
@@ -60,7 +64,8 @@ internal sealed class DestructionEffects : IContentSet
         ],
         eDestroyType.HIT_ITEM =>
         [
-            Flash(120).Tinted(Ice), Slash("Slash", 35), Slash("Backslash", -35), Colored(Burst("Drops", "fx_droplet", 6, 80, 0.35f, weight: 600)),
+            Flash(120).Tinted(Ice), Slash("Slash", 35), Slash("Backslash", -35),
+            Colored(Burst("Drops", "fx_droplet", 6, 80, 0.35f, weight: 600)),
         ],
         eDestroyType.BURST =>
         [

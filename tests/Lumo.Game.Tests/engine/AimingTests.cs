@@ -126,5 +126,6 @@ public sealed class AimingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Vector2 FromShooter(BoardPlay play, float x, float y) => Screen.FromCanvas(play.Shooter.Node.Position + new Vector2(x, y));
+    private static Vector2 FromShooter(BoardPlay play, float x, float y) =>
+        Screen.FromCanvas(play.Shooter.Node.Position + new Vector2(x, y));
 }

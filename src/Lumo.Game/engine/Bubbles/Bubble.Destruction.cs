@@ -10,6 +10,9 @@ public abstract partial class Bubble
     /// <summary>The effect that stands in for a plain pop.</summary>
     protected virtual eDestroyType OwnDestroyType => eDestroyType.NORMAL;
 
+    /// <summary>The kind whose colour the effect takes.</summary>
+    protected virtual eBubbleType ShownType => BubbleType;
+
     /// <summary>Gives the points and the quest progress, starts the effect, whose end calls back, and disposes the bubble.</summary>
     public virtual void DestroyBubble(eDestroyType destroyType, Action? destroyComplete = null)
     {
@@ -56,9 +59,6 @@ public abstract partial class Bubble
         IngameDataManager.instance.SetCurrentScoreAddScore(DropPoints);
         DestroyBubble(eDestroyType.FLOATING);
     }
-
-    /// <summary>The kind whose colour the effect takes.</summary>
-    protected virtual eBubbleType ShownType => BubbleType;
 
     protected static bool IsPlainPop(eDestroyType destroyType) => destroyType is eDestroyType.NONE or eDestroyType.NORMAL;
 

@@ -11,9 +11,12 @@ public sealed class BonusBubble : Bubble
 
     protected override eBubbleType ShownType => _color;
 
+    private Particles Tail => field ??= Node.Require<Particles>("ShootTail");
+
     public override void Init()
     {
         base.Init();
+        Tail.Node.SetActive(false);
         _color = BubbleArt.Colors[Utils.Random(0, BubbleArt.Colors.Count)];
         ShowOnly(ImageTrans, BubbleArt.PictureName(_color));
     }
@@ -21,8 +24,11 @@ public sealed class BonusBubble : Bubble
     public void BonusShoot(int soundNum, Action? shootComplete)
     {
         ShootBubble();
+        Tail.Color = BubbleArt.ColorOf(_color);
+        Tail.Node.SetActive(true);
         Node.TweenLocalPosition(new Vector2(Utils.Random(-250, 250), Utils.Random(400, 600)), 1).Eased(Ease.OutQuart).OnComplete(() =>
         {
+            Tail.Stop();
             IngameSfx.PlayPop(soundNum);
             DestroyBubble(eDestroyType.FINAL, shootComplete);
         });

@@ -157,8 +157,9 @@ public sealed partial class BubbleShooter
         for (var i = 0; i < ReloadBubbleList.Count; i++)
         {
             var old = ReloadBubbleList[i].BubbleComponenet;
-            var color = BubbleManager.isNormalBubbleType(old.BubbleType) ? BubbleManager.GetFieldBubbleColor(old.BubbleType) : old.BubbleType;
-            if (color != old.BubbleType)
+            var kind = old.BubbleType;
+            var color = BubbleManager.isNormalBubbleType(kind) ? BubbleManager.GetFieldBubbleColor(kind) : kind;
+            if (color != kind)
             {
                 var (position, scale) = PlaceOf(i);
                 var fresh = ReloadBubbleList[i] = Make(color, position);
