@@ -12,7 +12,18 @@ internal sealed class BenchCommand() : DevCommand("bench", "Measures drawing, th
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PhoneSize.X, (int)Screen.PhoneSize.Y));
         var bare = FrameTimes.Measure(BareScene.Direct(surface.Canvas));
         var layer = MeasureLayer(surface.Canvas);
-        Report(new { bareFrameMs = bare.MedianMs, layerFrameMs = layer.MedianMs, layerBytesPerFrame = layer.BytesPerFrame });
+        var level = LevelBench.Measure(surface.Canvas);
+        Report(new
+        {
+            frameMs = level.Playing.MedianMs,
+            frameP99Ms = level.Playing.P99Ms,
+            bareFrameMs = bare.MedianMs,
+            logicTimesRealtime = level.LogicTimesRealtime,
+            idleBytesPerFrame = level.Idle.BytesPerFrame,
+            level = level.Level,
+            layerFrameMs = layer.MedianMs,
+            layerBytesPerFrame = layer.BytesPerFrame,
+        });
         return 0;
     }
 

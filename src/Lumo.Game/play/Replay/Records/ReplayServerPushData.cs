@@ -3,6 +3,8 @@ namespace LUMO_REPLAYER;
 /// <summary>A record as it travels: its two large parts are packed JSON.</summary>
 public sealed class ReplayServerPushData
 {
+    private const int MaxHeight = 1000;
+
     public string error = "";
     public SaveGameData gamedata = new();
     public string level_data = "";
@@ -15,10 +17,25 @@ public sealed class ReplayServerPushData
         input_data = TZip.CompressToString(Json.Write(record.input_data)),
     };
 
-    /// <summary>None when a part cannot be read.</summary>
+    /// <summary>None when the record is damaged.</summary>
     public ReplayData? Unpack() =>
-        Json.TryRead<SaveLevelData>(TZip.DecompressToString(level_data), out var level)
-        && Json.TryRead<InputDataStruct>(TZip.DecompressToString(input_data), out var inputs)
-            ? new ReplayData { gamedata = gamedata, level_data = level, input_data = inputs }
+        (gamedata, Read<SaveLevelData>(level_data), Read<InputDataStruct>(input_data)) is
+        ({ } header, { height: > 0 and <= MaxHeight, staticbubble: not null, data: not null, boosters: not null } level, { data: not null } inputs)
+        && level.data.TrueForAll(kind => kind is { type: not null, pos: not null })
+        && inputs.data.TrueForAll(input => input is not null)
+            ? new ReplayData { gamedata = header, level_data = level, input_data = inputs }
             : null;
+
+    private static T? Read<T>(string packed)
+        where T : class
+    {
+        try
+        {
+            return Json.TryRead<T>(TZip.DecompressToString(packed), out var part) ? part : null;
+        }
+        catch (Exception damage) when (damage is FormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
 }
