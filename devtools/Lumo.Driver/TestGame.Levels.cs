@@ -11,8 +11,8 @@ public sealed partial class TestGame
 
     public static bool IsLevelOver => Status is eGameStatus.GAME_CLEAR or eGameStatus.GAME_FAILD;
 
-    /// <summary>The time scale while a level's turns are waited for.</summary>
-    public float Speed { get; set; } = 1;
+    /// <summary>A time scale to force while a level's turns are waited for.</summary>
+    public float? Speed { get; set; }
 
     private static eGameStatus Status => IngameManager.instance.GameStatus;
 
@@ -124,7 +124,7 @@ public sealed partial class TestGame
 
     private bool HasTurnCome()
     {
-        GameTime.Scale = Speed;
+        GameTime.Scale = Speed ?? GameTime.Scale;
         if (Global.TutorialMgr.CurrnetIngameTutorialWidget.OrNull() is { IsActive: true } tutorial)
         {
             tutorial.ClickClose();

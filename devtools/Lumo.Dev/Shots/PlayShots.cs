@@ -32,7 +32,10 @@ internal sealed class PlayShots : ShotSet
         game.WinLevel();
         Shoot("cleared", after: 0.5);
         Shoot("rising", after: 1.25);
-        Shoot("finale", after: 6);
+        game.Run(1);
+        game.Shown<IngameSuccessWidget>()?.Hide();
+        Scenes.Find<FinalSpineAnimationView>()!.StartFinalAnimation();
+        Shoot("walk", after: 1.6);
 
         void Shoot(string name, double after)
         {

@@ -4,7 +4,7 @@ namespace Lumo.Content;
 public sealed class FieldEffects : IContentSet
 {
     private const int Order = 70;
-    private const float PraiseHeight = -40;
+    private const float PraiseHeight = -130;
 
     private static readonly (string Name, Tone Tone, float Size)[] Praises =
         [("Wonderful", Tone.Blue, 76), ("Awesome", Tone.Pink, 88), ("Great", Tone.Gold, 100)];
@@ -43,7 +43,7 @@ public sealed class FieldEffects : IContentSet
             .MoveY("Prize", (0.7, 0), (1.1, 1000, Ease.InBack))
             .Fade("Prize", (1, 1), (1.1, 0))
             .Rotate("Prize/Star", (0, -120), (0.45, 0, Ease.OutBack))
-            .Wave("Ring", 0.3, 2, 0.1, 0.7)
+            .Wave("Ring", 0.3, 1.4, 0.05, 0.45)
             .Emit(0.1, "Left")
             .Emit(0.2, "Right")
             .ReportingEnd())

@@ -34,8 +34,8 @@ public sealed class InGameScene : IContentSet
         const float Shrink = 1 / IngameViewManager.FinalViewScale;
         var walk = new Clip("WALKING", 2).Do(0, "Stage/Parade", parade => parade.Require<Rig>().SetAnimation(0, "WALKING", loop: false));
         return Group("FinalAnimationView",
-                Group("Waiting", Twinkles("Twinkles", 640, 200).At(0, -480)).Scaled(Shrink).Layered(1),
-                Group("Stage", Picture("Sky", "ingame_finale_sky").At(0, -83), Cast.Parade("Parade").At(0, -600)).Scaled(Shrink))
+                Group("Waiting", Twinkles("Twinkles", 640, 200).At(0, -270)).Scaled(Shrink).Layered(1),
+                Group("Stage", Picture("Sky", "ingame_finale_sky").At(0, -83), Cast.Parade("Parade").At(0, -350)).Scaled(Shrink))
             .At(0, IngameViewManager.FinaleHeight)
             .With(new Rig(walk) { Loops = false })
             .With<FinalSpineAnimationView>()

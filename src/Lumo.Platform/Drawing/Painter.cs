@@ -86,7 +86,13 @@ internal sealed class Painter
         }
 
         var image = RasterCache.Get(sprite, Detail(sprite, area.Size / sprite.Size, toScreen));
-        var paint = PicturePaint(tint);
+        var filter = Tints.Filter(tint, _look.IsGrey);
+        if (filter is not null && RasterCache.GetTinted(sprite, image, filter) is { } tinted)
+        {
+            (image, filter) = (tinted, null);
+        }
+
+        var paint = PicturePaint(tint.A, filter);
         var pixels = area.Transformed(toScreen * _screenToPixels);
         if (toScreen is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
             && Math.Abs(pixels.Width - image.Width) < 1.01f && Math.Abs(pixels.Height - image.Height) < 1.01f)
@@ -119,7 +125,8 @@ internal sealed class Painter
             image.Height - (int)MathF.Round(bottom * density.Y));
         var unit = new Vector2(borderScale) / density;
         Enter(Matrix3x2.CreateScale(unit) * Matrix);
-        Canvas.DrawImageNinePatch(image, middle, Flipped(new Rect(area.Min / unit, area.Size / unit)), SKFilterMode.Linear, PicturePaint(tint));
+        var paint = PicturePaint(tint.A, Tints.Filter(tint, _look.IsGrey));
+        Canvas.DrawImageNinePatch(image, middle, Flipped(new Rect(area.Min / unit, area.Size / unit)), SKFilterMode.Linear, paint);
     }
 
     public bool IsInView(Rect area, in Matrix3x2 toScreen) => area.Transformed(toScreen).Intersect(_look.Clip) is { Width: > 0, Height: > 0 };
@@ -153,15 +160,15 @@ internal sealed class Painter
     }
 
     /// <summary>None for a picture that is drawn as it is.</summary>
-    private SKPaint? PicturePaint(Color tint)
+    private SKPaint? PicturePaint(float alpha, SKColorFilter? filter)
     {
-        if (tint == Color.White && _look is { Alpha: >= 1, IsGrey: false } && _blend == SKBlendMode.SrcOver)
+        if (filter is null && alpha * _look.Alpha >= 1 && _blend == SKBlendMode.SrcOver)
         {
             return null;
         }
 
-        _picturePaint.Color = (Color.White with { A = tint.A }).ToSkia(_look.Alpha);
-        _picturePaint.ColorFilter = Tints.Filter(tint, _look.IsGrey);
+        _picturePaint.Color = (Color.White with { A = alpha }).ToSkia(_look.Alpha);
+        _picturePaint.ColorFilter = filter;
         _picturePaint.BlendMode = _blend;
         return _picturePaint;
     }

@@ -9,6 +9,8 @@ internal static class RasterCache
 
     // More sizes than this within half a second means an animated size, which the nearest raster serves well enough.
     private const int MostSizesPerSprite = 5;
+    private const int MostTintsPerSprite = 24;
+    private const int RecentFrames = 30;
 
     private static readonly List<Raster> All = [];
     private static long _bytes;
@@ -21,7 +23,12 @@ internal static class RasterCache
         var recent = 0;
         foreach (var raster in sprite.Rasters)
         {
-            recent += _frame - raster.LastFrame < 30 ? 1 : 0;
+            if (raster.Filter is not null)
+            {
+                continue;
+            }
+
+            recent += _frame - raster.LastFrame < RecentFrames ? 1 : 0;
             if (nearest is null || Math.Abs(raster.Width - width) < Math.Abs(nearest.Width - width))
             {
                 nearest = raster;
@@ -30,14 +37,37 @@ internal static class RasterCache
 
         if (nearest is null || (nearest.Width != width && recent < MostSizesPerSprite))
         {
-            nearest = new Raster(sprite, width, sprite.Rasterise(width));
-            sprite.Rasters.Add(nearest);
-            All.Add(nearest);
-            _bytes += nearest.Bytes;
+            nearest = Keep(new Raster(sprite, width, sprite.Rasterise(width)));
         }
 
         nearest.LastFrame = _frame;
         return nearest.Image;
+    }
+
+    /// <summary>A raster with a tint worked in, which draws several times faster. None while the sprite's tint keeps changing.</summary>
+    public static SKImage? GetTinted(Sprite sprite, SKImage plain, SKColorFilter filter)
+    {
+        var recent = 0;
+        foreach (var raster in sprite.Rasters)
+        {
+            if (raster.Filter == filter && raster.Width == plain.Width)
+            {
+                raster.LastFrame = _frame;
+                return raster.Image;
+            }
+
+            recent += _frame - raster.LastFrame < RecentFrames ? 1 : 0;
+        }
+
+        if (recent >= MostTintsPerSprite)
+        {
+            return null;
+        }
+
+        using var surface = SKSurface.Create(plain.Info);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+        return Keep(new Raster(sprite, plain.Width, surface.Snapshot()) { Filter = filter, LastFrame = _frame }).Image;
     }
 
     public static void EndFrame()
@@ -48,6 +78,14 @@ internal static class RasterCache
         }
 
         _frame++;
+    }
+
+    private static Raster Keep(Raster raster)
+    {
+        raster.Sprite.Rasters.Add(raster);
+        All.Add(raster);
+        _bytes += raster.Bytes;
+        return raster;
     }
 
     private static void Trim()
@@ -69,6 +107,8 @@ internal static class RasterCache
         public int Width => width;
 
         public SKImage Image => image;
+
+        public SKColorFilter? Filter { get; init; }
 
         public long Bytes { get; } = 4L * image.Width * image.Height;
 

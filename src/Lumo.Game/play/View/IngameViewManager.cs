@@ -155,6 +155,7 @@ public sealed partial class IngameViewManager : TSingletonWithMono<IngameViewMan
     {
         var scale = Math.Max(1, ReferenceAspect / ((float)Screen.Width / Screen.Height));
         IngameCamera.HalfHeight = HalfHeight * scale;
+        _ingameBackground.Node.Size = Screen.PhoneSize * scale;
         _finalSpineAnimationView.Node.Scale = new Vector2(FinalViewScale * scale);
     }
 
