@@ -47,7 +47,8 @@ internal sealed class LevelsCommand : DevCommand
 
         Progress($"{plays.Count} plays in {workers} processes");
         var shares = Enumerable.Range(0, workers)
-            .Select(share => RunWorker(Name, _levels.Name, $"{range}", _seeds.Name, $"{seeds}", _workers.Name, $"{workers}", _share.Name, $"{share}"))
+            .Select(share => RunWorker(
+                Name, _levels.Name, $"{range}", _seeds.Name, $"{seeds}", _workers.Name, $"{workers}", _share.Name, $"{share}"))
             .ToList();
         var reports = shares.SelectMany(share => share.Result).ToLookup(report => report.Level);
         var stuck = levels.Sum(level => SumUp(level, seeds.Numbers.Count(), [.. reports[level.Level]]));
@@ -81,7 +82,8 @@ internal sealed class LevelsCommand : DevCommand
         return stuck;
     }
 
-    private static double Mean(List<PlayReport> wins, Func<PlayReport, int> value) => Math.Round(wins.Select(value).DefaultIfEmpty().Average(), 2);
+    private static double Mean(List<PlayReport> wins, Func<PlayReport, int> value) =>
+        Math.Round(wins.Select(value).DefaultIfEmpty().Average(), 2);
 
     private static async Task<List<PlayReport>> RunWorker(params string[] arguments)
     {

@@ -47,7 +47,8 @@ internal sealed class OpenCommand : DevCommand
     /// <summary>The page manager finds pages by a part of their name, so this one stands in for the splash page.</summary>
     private sealed class ShortcutSplashPage(uint level) : PageBase
     {
-        public override void OnInitialize() => Global.RequestStartLogin(false, (_, _) => Global.RequestContents((_, _) => Enter(), Enter), Enter);
+        public override void OnInitialize() =>
+            Global.RequestStartLogin(false, (_, _) => Global.RequestContents((_, _) => Enter(), Enter), Enter);
 
         private void Enter() => Global.Instance.StartRoutine(EnterWhenSettled());
 

@@ -7,9 +7,11 @@ namespace Lumo.Dev;
 internal sealed class PlayLevelCommand : DevCommand
 {
     private readonly Option<uint> _level = new("--level") { Description = "The level to play.", HelpName = "N", Required = true };
-    private readonly Option<int> _seed = new("--seed") { Description = "The seed of the play and the bot.", HelpName = "S", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed =
+        new("--seed") { Description = "The seed of the play and the bot.", HelpName = "S", DefaultValueFactory = _ => 1 };
     private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", HelpName = "F", DefaultValueFactory = _ => 30 };
-    private readonly Option<float> _speed = new("--speed") { Description = "The time scale.", HelpName = "X", DefaultValueFactory = _ => 1 };
+    private readonly Option<float> _speed =
+        new("--speed") { Description = "The time scale.", HelpName = "X", DefaultValueFactory = _ => 1 };
     private readonly Option<string?> _shots = new("--shots") { Description = "Save a picture of every turn here.", HelpName = "DIR" };
 
     public PlayLevelCommand()

@@ -30,7 +30,8 @@ public sealed class BoardModel
     public static BoardModel Look()
     {
         var map = MapManager.instance;
-        var board = new BoardModel(new eBubbleType[(map.GetLastBubbleIndexY() + 1 + SpareRows) * Width], map.GetViewTopBubblePosY(), map.PlayingBird?.Cell);
+        var board = new BoardModel(
+            new eBubbleType[(map.GetLastBubbleIndexY() + 1 + SpareRows) * Width], map.GetViewTopBubblePosY(), map.PlayingBird?.Cell);
         foreach (var bubble in map.getCurrentViewBubbleList().Where(bubble => !bubble.IsBird))
         {
             board[bubble.Cell] = bubble.OverType == HIDDEN ? HIDDEN : bubble.BubbleType;
@@ -39,12 +40,15 @@ public sealed class BoardModel
         return board;
     }
 
-    public bool Contains(Cell cell) => cell.Y >= TopRow && cell.Y < RowCount && cell.X >= 0 && cell.X < MapManager.getMapDataWidthCount(cell.Y);
+    public bool Contains(Cell cell) =>
+        cell.Y >= TopRow && cell.Y < RowCount && cell.X >= 0 && cell.X < MapManager.getMapDataWidthCount(cell.Y);
 
-    public IEnumerable<Cell> Cells() => Enumerable.Range(0, _cells.Length).Select(index => new Cell(index % Width, index / Width)).Where(Contains);
+    public IEnumerable<Cell> Cells() =>
+        Enumerable.Range(0, _cells.Length).Select(index => new Cell(index % Width, index / Width)).Where(Contains);
 
     /// <summary>Whether a shot could stick here.</summary>
-    public bool IsOpen(Cell cell) => Contains(cell) && this[cell] == EMPTY && (cell.Y == 0 || cell.Neighbours().Any(near => this[near] != EMPTY));
+    public bool IsOpen(Cell cell) =>
+        Contains(cell) && this[cell] == EMPTY && (cell.Y == 0 || cell.Neighbours().Any(near => this[near] != EMPTY));
 
     /// <summary>The cells connected to the first ones through cells that pass the test, the first ones included.</summary>
     public List<Cell> Flood(IEnumerable<Cell> from, Func<eBubbleType, bool> passes)

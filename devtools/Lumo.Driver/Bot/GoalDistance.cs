@@ -2,7 +2,7 @@ using static LUMO_INGAME.eBubbleType;
 
 namespace Lumo.Driver;
 
-/// <summary>How far boards are from the goal, counted roughly in bubbles to remove. The weights come from the board at the turn's start.</summary>
+/// <summary>How far boards are from the goal, counted roughly in bubbles to remove.</summary>
 public sealed class GoalDistance
 {
     private const float Won = -1000;

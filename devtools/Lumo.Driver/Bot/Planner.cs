@@ -56,7 +56,8 @@ public sealed class Planner(int seed)
         float FollowUp(BoardModel after, List<eBubbleType> kinds)
         {
             var before = goal.Of(after);
-            var cells = shots.Select(shot => shot.Landing.Cell).Union(board.Cells().Where(cell => board[cell] != eBubbleType.EMPTY)).Where(after.IsOpen);
+            var cells = shots.Select(shot => shot.Landing.Cell)
+                .Union(board.Cells().Where(cell => board[cell] != eBubbleType.EMPTY)).Where(after.IsOpen);
             var gains = cells.SelectMany(cell => kinds
                 .Where(kind => after.GroupAt(cell, kind).Count >= Common.BUBBLE_COLLEPSE_COUNT)
                 .Select(kind => before - goal.Of(after.After(kind, new Landing(null, cell)))));

@@ -82,12 +82,14 @@ public sealed class FieldEffects : IContentSet
         .At(0, PraiseHeight)
         .With<FloatingTextEffect>();
 
-    private static Node Boosters() => Group("IngameBuffEffect", Enum.GetValues<eBuffItem>().Skip(1).Select(Booster)).With<IngameBuffEffect>();
+    private static Node Boosters() =>
+        Group("IngameBuffEffect", Enum.GetValues<eBuffItem>().Skip(1).Select(Booster)).With<IngameBuffEffect>();
 
     /// <summary>The clip reports when the flight is to start, and goes on to burst where that ends.</summary>
     private static Node Booster(eBuffItem booster) => Group($"FX_StartBuff_{(int)booster}",
         Group("all",
-                Group("Token", Glow("Glow", 220, Palette.Sunlight), Disc("Disc", Tone.Gold, 112, Icon("Icon", $"icon_{booster}", 84).At(0, 4))),
+                Group("Token", Glow("Glow", 220, Palette.Sunlight),
+                    Disc("Disc", Tone.Gold, 112, Icon("Icon", $"icon_{booster}", 84).At(0, 4))),
                 Icon("Ring", "kit_ring", 160).Tinted(Palette.Sunlight).Faded(0),
                 Sparks("Sparks", Palette.Sunlight, 110, 14).OnCue())
             .Checked(new Clip("active", 1.6f)

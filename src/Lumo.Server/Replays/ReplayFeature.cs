@@ -12,7 +12,8 @@ public sealed class ReplayFeature : IFeature
 
     public string Schema => """
         CREATE TABLE IF NOT EXISTS replays (
-            id INTEGER PRIMARY KEY AUTOINCREMENT, day INTEGER NOT NULL, header TEXT NOT NULL, level_data TEXT NOT NULL, input_data TEXT NOT NULL);
+            id INTEGER PRIMARY KEY AUTOINCREMENT, day INTEGER NOT NULL,
+            header TEXT NOT NULL, level_data TEXT NOT NULL, input_data TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS replays_by_day ON replays (day)
         """;
 
@@ -70,7 +71,12 @@ public sealed class ReplayFeature : IFeature
 
     private static ReplayServerPushData Fetch(Call call, ReplayKeyData key) => call.Sql.Query(
             $"SELECT * FROM replays WHERE id = {NumberOf(key.idx, "key")}",
-            row => new ReplayServerPushData { gamedata = HeaderOf(row), level_data = row.Text("level_data"), input_data = row.Text("input_data") })
+            row => new ReplayServerPushData
+            {
+                gamedata = HeaderOf(row),
+                level_data = row.Text("level_data"),
+                input_data = row.Text("input_data"),
+            })
         .SingleOrDefault() ?? throw NoSuchRecord();
 
     private static ReplayKeyData Delete(Call call, ReplayKeyData key) =>
@@ -83,7 +89,8 @@ public sealed class ReplayFeature : IFeature
         return header;
     }
 
-    private static long NumberOf(string text, string what) => long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+    private static long NumberOf(string text, string what) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw Refusal.BadRequest($"The {what} must be a number.");
 

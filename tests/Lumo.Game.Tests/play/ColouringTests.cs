@@ -19,7 +19,8 @@ public sealed class ColouringTests
         var clusters = new MapToolClustering().CalcClustering("0", count, 4, nodes);
 
         Assert.Equal(sizes, string.Join(' ', clusters.Select(cluster => cluster.Count).Order()));
-        var colours = clusters.Where(cluster => cluster.Count > 0).Select(cluster => Assert.Single(cluster.DistinctBy(node => node.Type)).Type);
+        var colours = clusters.Where(cluster => cluster.Count > 0)
+            .Select(cluster => Assert.Single(cluster.DistinctBy(node => node.Type)).Type);
         Assert.Distinct(colours);
         Assert.DoesNotContain(nodes, node => node.Type == eBubbleType.RANDOM);
     }

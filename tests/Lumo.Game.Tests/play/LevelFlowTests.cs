@@ -34,7 +34,8 @@ public sealed class LevelFlowTests
         Assert.Equal([SHOOTING, SHOOT_RESULT, BUBBLE_TURN, GAME_CLEAR], states);
         const int Matched = 100 + 50 + 50, Dropped = 5 * 200, Cleared = 3 * 50, Bonus = 4 * 500;
         var adaptor = IngameAdaptor.instance;
-        Assert.Equal((Matched + Dropped + Cleared + Bonus, 4, 3), (adaptor.LastGameScore, adaptor.LastGameLeftShootBubbleCount, adaptor.LastGameLeftMapBubbleCount));
+        Assert.Equal((Matched + Dropped + Cleared + Bonus, 4, 3),
+            (adaptor.LastGameScore, adaptor.LastGameLeftShootBubbleCount, adaptor.LastGameLeftMapBubbleCount));
         Assert.Equal((2u, 1), (Global.UserMgr.PlayableLevel, game.Server.Count("user/game_end")));
         game.RunUntil(() => !game.Shows("BackgroundSprite") && game.Shows("Sky"));
     }
@@ -88,7 +89,8 @@ public sealed class LevelFlowTests
         Level.SetIngameBuff([eBuffItem.chargeSkillGauge, eBuffItem.multiScore, eBuffItem.tripleSubBubble]);
         game.WaitForTurn();
 
-        Assert.Equal((board, 0, 5, 0), (TestGame.DrawBoard(), Data.CurrentScore, Data.CurrentBubbleCount, IngameModeManager.instance.CurrentGoalCount));
+        Assert.Equal((board, 0, 5, 0),
+            (TestGame.DrawBoard(), Data.CurrentScore, Data.CurrentBubbleCount, IngameModeManager.instance.CurrentGoalCount));
         Assert.Equal((50, 3), (SkillManager.instance.CurrentSkillPoint, Shooter.ReloadBubbleList.Count));
         Array.ForEach([1, 3, 50, 500], Data.SetCurrentScoreAddScore);
         Assert.Equal(1 + 3 + 60 + 600, Data.CurrentScore);
@@ -135,7 +137,8 @@ public sealed class LevelFlowTests
         using var game = TestGame.LoggedIn();
         var adaptor = IngameAdaptor.instance;
         LevelData Prepare(uint level) =>
-            adaptor.SetIngamePlayData(IngameAdaptor.eConnectType.NORMAL_GAME, level) ? adaptor.CurrentLevelData : throw new KeyNotFoundException();
+            adaptor.SetIngamePlayData(IngameAdaptor.eConnectType.NORMAL_GAME, level)
+                ? adaptor.CurrentLevelData : throw new KeyNotFoundException();
 
         var first = Prepare(0);
         Assert.Same(first, Prepare(1));

@@ -31,7 +31,8 @@ public sealed class RandomPlayTests
     public void APlayDependsOnNeitherFrameRateNorSpeedNorPointer(int seed)
     {
         using var game = TestGame.LoggedIn();
-        (double Fps, float Speed, bool ByPointer)[] ways = [(30, 1, false), (15, 1, false), (144, 1, false), (15, 5, false), (144, 5, false), (30, 1, true)];
+        (double Fps, float Speed, bool ByPointer)[] ways =
+            [(30, 1, false), (15, 1, false), (144, 1, false), (15, 5, false), (144, 5, false), (30, 1, true)];
 
         var reports = Array.ConvertAll(ways, way =>
         {

@@ -43,8 +43,10 @@ public sealed class ReplayTests
         var record = Fetch(game, Assert.Single(Search(game, _ => { })).idx);
 
         var header = record.gamedata;
-        Assert.Equal((20270301, 19, 1000, 1, 0, 0, 0), (header.wdate_key, header.game_level, header.level_version, header.char_id, header.result, header.use_item, header.game_mode));
-        Assert.Equal(["R: 0|ORC 1|OCC", "G: 3|OCO 14", "Y: 11 12"], record.level_data.data.Select(kind => $"{kind.type}: {string.Join(' ', kind.pos)}"));
+        Assert.Equal((20270301, 19, 1000, 1, 0, 0, 0),
+            (header.wdate_key, header.game_level, header.level_version, header.char_id, header.result, header.use_item, header.game_mode));
+        Assert.Equal(["R: 0|ORC 1|OCC", "G: 3|OCO 14", "Y: 11 12"],
+            record.level_data.data.Select(kind => $"{kind.type}: {string.Join(' ', kind.pos)}"));
         Assert.Equal((7, 9), (record.level_data.game_random_seed, record.level_data.bubble_count));
         Assert.DoesNotContain("boosters", Json.Write(record.level_data));
         var inputs = record.input_data.data;
@@ -97,7 +99,8 @@ public sealed class ReplayTests
     }
 
     private static string Describe() =>
-        $"{TestGame.DrawBoard()}\n{IngameDataManager.instance.CurrentBubbleCount} moves, {IngameModeManager.instance.CurrentGoalCount} of the goal, "
+        $"{TestGame.DrawBoard()}\n{IngameDataManager.instance.CurrentBubbleCount} moves, "
+        + $"{IngameModeManager.instance.CurrentGoalCount} of the goal, "
         + $"{IngameDataManager.instance.CurrentScore} points, {SkillManager.instance.CurrentSkillPoint} charged";
 
     private static string DescribeAtRest(TestGame game)
@@ -174,7 +177,8 @@ public sealed class ReplayTests
         var shooter = IngameViewManager.instance.BubbleShooter;
         Action perform = type switch
         {
-            ReplayManager.eNoneShootInputDataType.NONE => () => game.Fire(float.Parse(input.shootdata.shoot_angle, CultureInfo.InvariantCulture)),
+            ReplayManager.eNoneShootInputDataType.NONE =>
+                () => game.Fire(float.Parse(input.shootdata.shoot_angle, CultureInfo.InvariantCulture)),
             ReplayManager.eNoneShootInputDataType.SWAP => () => game.Swap(),
             ReplayManager.eNoneShootInputDataType.CHARGE_SKILL => () => game.Charge(),
             ReplayManager.eNoneShootInputDataType.BUY_CONTINUE => () => Continue(game, input.nonshootdata.value),

@@ -32,7 +32,8 @@ public sealed partial class IngameAdaptor
         {
             var score = IsClear ? (uint)LastGameScore : 0;
             Global.UserMgr.LevelResult(
-                IsClear, PlayLevel, score, EarnedStars, (uint)play.ContinueUseCount, (uint)play.IngameItemUseCount, (uint)play.SkillUseCount);
+                IsClear, PlayLevel, score, EarnedStars,
+                (uint)play.ContinueUseCount, (uint)play.IngameItemUseCount, (uint)play.SkillUseCount);
             Global.RequestGameEnd(PlayLevel, IsClear, score, EarnedStars, Global.UserMgr.IsFirstTryClear(PlayLevel));
         }
 

@@ -47,11 +47,13 @@ public sealed class IngameItemManager : TSingleton<IngameItemManager>
     }
 
     /// <summary>Sets an item off at a cell, or for the guide marks the cells. The callback hears whether anything was destroyed.</summary>
-    public void StartDestroyItemShoot(eBubbleType itemBubbleType, int crashPosX, int crashPosY, bool isGuide, Action<bool>? completeCallback)
+    public void StartDestroyItemShoot(
+        eBubbleType itemBubbleType, int crashPosX, int crashPosY, bool isGuide, Action<bool>? completeCallback)
     {
         var (targets, destroyType) = itemBubbleType switch
         {
-            eBubbleType.ITEM_BOMB => (BurstBubbleManager.instance.GetBurstingBubbleList(crashPosX, crashPosY, isGuide), eDestroyType.BOMB_ITEM),
+            eBubbleType.ITEM_BOMB =>
+                (BurstBubbleManager.instance.GetBurstingBubbleList(crashPosX, crashPosY, isGuide), eDestroyType.BOMB_ITEM),
             eBubbleType.ITEM_LINE => (Row(crashPosY, isGuide), eDestroyType.HIT_ITEM),
             _ => (Row(crashPosY, isGuide), eDestroyType.LINE_ITEM),
         };

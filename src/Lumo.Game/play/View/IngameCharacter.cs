@@ -60,7 +60,8 @@ public sealed class IngameCharacter : Component
     {
         switch (status)
         {
-            case eGameStatus.PLAYER_TURN or eGameStatus.BUBBLE_TURN when _spineAnimator.AnimationName() != Common.SPINE_ENJOY_ANIMATION_NAME:
+            case eGameStatus.PLAYER_TURN or eGameStatus.BUBBLE_TURN
+                when _spineAnimator.AnimationName() != Common.SPINE_ENJOY_ANIMATION_NAME:
                 Play(Common.SPINE_IDLE_ANIMATION_NAME, loop: true);
                 break;
             case eGameStatus.SHOOTING:

@@ -37,14 +37,16 @@ public sealed partial class IngameViewManager
         _ingameViewEffect.PlayFinalEffect(() =>
         {
             _finalSpineAnimationView.Node.SetActive(true);
-            IngameCamera.Node.TweenLocalY(IngameCamera.HalfHeight - HalfHeight + FinaleHeight, 0.8f).Eased(Ease.InCubic).OnComplete(ShowResult);
+            IngameCamera.Node.TweenLocalY(IngameCamera.HalfHeight - HalfHeight + FinaleHeight, 0.8f)
+                .Eased(Ease.InCubic).OnComplete(ShowResult);
         });
     }
 
     private void ShowResult()
     {
         _ingameViewGO.SetActive(false);
-        if (Global.PageMgr.CurrentPage is InGamePage && Global.WidgetMgr.ShowWidget(Constants.IngameSuccessPopup) is IngameSuccessWidget result)
+        if (Global.PageMgr.CurrentPage is InGamePage
+            && Global.WidgetMgr.ShowWidget(Constants.IngameSuccessPopup) is IngameSuccessWidget result)
         {
             result.StartFinal(() =>
             {
