@@ -1,7 +1,3 @@
-using QUEN_UTIL;
-using Quen.Manager;
-using Quillmar.Game.Services;
-
 namespace Lumo.Driver;
 
 // The age gate and the stand-ins for the outside services, as a player goes through them.

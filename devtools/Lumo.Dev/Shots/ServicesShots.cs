@@ -1,6 +1,5 @@
 using Lumo.Content;
 using Lumo.Driver;
-using Quen.Manager;
 
 namespace Lumo.Dev;
 

@@ -1,5 +1,3 @@
-using QUEN_UTIL;
-
 namespace Lumo.Content;
 
 /// <summary>The question that the splash scene asks at the first start.</summary>

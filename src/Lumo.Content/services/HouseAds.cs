@@ -1,6 +1,3 @@
-using Quen.Manager;
-using Quillmar.Game.Services;
-
 namespace Lumo.Content;
 
 /// <summary>The game's own ads: a full-screen card that shows one of its posters, and the banner.</summary>
@@ -36,7 +33,7 @@ public sealed class HouseAds : IContentSet
         .Inactive();
 
     private static Node Friends() => Group("Friends", Cast.Playable.Select((character, place) =>
-        Cast.Character(character).At((place - 1.5f) * 172, place is 1 or 2 ? -190 : -110).Layered(place is 1 or 2 ? 1 : 0)));
+        Cast.Character(character).At((place - 1.55f) * 162, place is 1 or 2 ? -190 : -110).Layered(place is 1 or 2 ? 1 : 0)));
 
     private static Node Boutique() => Group("Boutique",
         Cast.Character(eCharacterType.WRENNA).At(0, -210).Scaled(1.45f),

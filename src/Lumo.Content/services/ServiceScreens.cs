@@ -1,5 +1,3 @@
-using Quillmar.Game.Services;
-
 namespace Lumo.Content;
 
 /// <summary>What the stand-ins' screens share.</summary>

@@ -1,5 +1,3 @@
-using Quillmar.Game.Services;
-
 namespace Lumo.Content;
 
 /// <summary>The local stand-in's login screen.</summary>
