@@ -7,7 +7,8 @@ public sealed class Promotion : IContentSet
 
     /// <summary>The lobby's button, about 110 across. It needs no binding.</summary>
     public static Node Button(string name = "btn_promotion") =>
-        Disc(name, Tone.Cream, 108, Icon("Teapot", "promo_teapot", 100).At(0, 8).Playing(Motions.Sway(6))).Clickable().With<CrossPromotion>();
+        Disc(name, Tone.Cream, 108, Icon("Teapot", "promo_teapot", 100).At(0, 8).Playing(Motions.Sway(6)))
+            .Clickable().With<CrossPromotion>();
 
     /// <summary>The promoted game's picture, about 500 by 280.</summary>
     public static Node TeaParty() => Group("TeaParty",

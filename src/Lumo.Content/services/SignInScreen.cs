@@ -14,7 +14,8 @@ public sealed class SignInScreen : IContentSet
             .Playing(Motions.SpringIn())));
 
     private static Node Account(InventedPerson account) => Card(SignInDialog.ButtonName(account), 550, 138,
-            Tile("Frame", Tone.Gold, 108, 110, Group("Picture", Icon("Face", account.Picture, 88)).Sized(88).Masked(16).At(0, 3)).AtLeft(74, 3),
+            Tile("Frame", Tone.Gold, 108, 110, Group("Picture", Icon("Face", account.Picture, 88)).Sized(88).Masked(16).At(0, 3))
+                .AtLeft(74, 3),
             Text("Name", account.Name, 38).Wide(300).LeftAligned().AtLeft(298, 3),
             Disc("Go", Tone.Green, 66, Glyph("right", 42).At(0, 3)).AtRight(56, 3))
         .Clickable();

@@ -28,7 +28,7 @@ public sealed class SocialFeature : IFeature
         var link = SocialLinks.Save(call, OwnerOf(call, request), request.type, request.platformId, request.nickname);
         var friends = request.arrFriends.Distinct().Select(id => SocialLinks.Find(call, request.type, id)).OfType<stResPlatform>()
             .Where(friend => friend.userId != link.userId);
-        return new LoginPlatformResProtocol { userPlatform = link, platformFriends = [.. friends.Select(friend => Befriend(call, link, friend))] };
+        return new() { userPlatform = link, platformFriends = [.. friends.Select(friend => Befriend(call, link, friend))] };
     }
 
     /// <summary>A new social account adopts the caller's progress, unless that belongs to another one: then it starts afresh.</summary>

@@ -17,7 +17,8 @@ public static class SocialLinks
     public static stResPlatform? Find(Call call, string type, string platformId) =>
         call.Sql.Query($"SELECT * FROM social_links WHERE type = {type} AND platform_id = {platformId}", Read).FirstOrDefault();
 
-    public static List<stResPlatform> Of(Call call, uint player) => call.Sql.Query($"SELECT * FROM social_links WHERE player = {player}", Read);
+    public static List<stResPlatform> Of(Call call, uint player) =>
+        call.Sql.Query($"SELECT * FROM social_links WHERE player = {player}", Read);
 
     /// <summary>A social account that is known already keeps its owner and takes the new name.</summary>
     public static stResPlatform Save(Call call, uint player, string type, string platformId, string nickname)

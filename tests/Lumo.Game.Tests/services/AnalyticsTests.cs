@@ -51,6 +51,7 @@ public sealed class AnalyticsTests
         game.Clock.Advance(TimeSpan.FromSeconds(8));
         Record<FBAppEventData_CharacterSkin>().InitData();
         Record<FBAppEventData_QuestPopup>().SetQuest();
+        var gift = new FBAppEventData_LumoGiftReward { RemainTime = 7199, RewardTypeIndex = 31, RewardLevel = 5 };
 
         Expect<FBAppEvent_JewelShop>(game, e => e.SetJewelShop(shop),
             $"JEWEL_SHOP LEVEL_NUMBERS=6 {Paid} JEWEL_SHOP_WHERE=INGAME_ITEM JEWEL_PURCHASE=NO JEWEL_PURCHASE_SUCCESS=NULL",
@@ -59,13 +60,13 @@ public sealed class AnalyticsTests
         Expect<FBAppEvent_DailyBonus>(game, e => e.SetDailyBonus(3, 4),
             $"DAILY_BONUS LEVEL_NUMBERS=6 {Paid} BONUS_GET_TYPE=WELCOME BACK BONUS_GET_STEP=4 BONUS_GET_TIME=10");
         Expect<FBAppEvent_LumoStarRank>(game, e => e.SetLumoStarRank(2, 5), $"LUMO_STAR_RANK RANK_UP=2 RANK_UP_LEVEL=5 {Paid}");
-        Expect<FBAppEvent_LumoGiftReward>(game, e => e.SetLumoGiftReward(new() { RemainTime = 7199, RewardTypeIndex = 31, RewardLevel = 5 }),
+        Expect<FBAppEvent_LumoGiftReward>(game, e => e.SetLumoGiftReward(gift),
             $"LUMO_GIFT_REWARD PLAYER_CURRENT_LEVEL=5 LUMO_GIFT_NUMBER=FIRST LUMO_GIFT_TYPE=31 {Status} {Paid} LEVEL_NUMBERS=5",
             "LUMO_GIFT_LEVEL_TIME=1 LUMO_GIFT_LEVEL_MORE_MOVE=0 LUMO_GIFT_LEVEL_PAY=0");
         Expect<FBAppEvent_CharacterSkin>(game, e => e.SetCharacterSkin(Record<FBAppEventData_CharacterSkin>()),
-            $"CHARACTER_SKIN LEVEL_NUBERS=0 POPUP_LEVEL_NUMBERS=0 POPUP_ICON_NUMBERS=0 {Paid} MAGIC_THREADS_OPEN=NO MAGIC_THREADS_BUY_COIN=0",
-            "MAGIC_THREADS_PAY_MONEY=0 COIN_STORE_OPEN=NO COIN_STORE_PAY=0 LAST_CHARACTER_CHOICE=Wrenna WRENNA_PAY_SKIN=0",
-            "BRAMBLET_PAY_SKIN=0 FERRICK_PAY_SKIN=0 LION_PAY_SKIN=0");
+            $"CHARACTER_SKIN LEVEL_NUBERS=0 POPUP_LEVEL_NUMBERS=0 POPUP_ICON_NUMBERS=0 {Paid} MAGIC_THREADS_OPEN=NO",
+            "MAGIC_THREADS_BUY_COIN=0 MAGIC_THREADS_PAY_MONEY=0 COIN_STORE_OPEN=NO COIN_STORE_PAY=0 LAST_CHARACTER_CHOICE=Wrenna",
+            "WRENNA_PAY_SKIN=0 BRAMBLET_PAY_SKIN=0 FERRICK_PAY_SKIN=0 LION_PAY_SKIN=0");
         Expect<FBAppEvent_QuestPopup>(game, e => e.SetQuestPopup(Record<FBAppEventData_QuestPopup>()),
             "QUEST_POPUP PLAYER_CURRENT_LEVEL=5 QUEST_STATE_GROUP1=YES QUEST_STATE_GROUP2=YES QUEST_STATE_GROUP3=YES QUEST_NAME_GROUP1=NO",
             "QUEST_NAME_GROUP2=NO QUEST_NAME_GROUP3=NO JEWEL_SHOP_OPEN=NO LEVEL_NUMBERS=0 LEVEL_NUMBERS_CLEAR=NO QUEST_7DAY_COUNT=0",
@@ -93,7 +94,7 @@ public sealed class AnalyticsTests
     [InlineData(DevicePlatform.Android, StandInFault.Journal, true, 0, 1)]
     [InlineData(DevicePlatform.Android, StandInFault.SocialStart, true, 0, 0)]
     [InlineData(DevicePlatform.Desktop, StandInFault.None, true, 0, 0)]
-    public void AReturnFromTheBackgroundIsReportedWhereItCanBe(DevicePlatform platform, StandInFault fault, bool online, int noted, int sent)
+    public void AResumeIsReportedWhereItCanBe(DevicePlatform platform, StandInFault fault, bool online, int noted, int sent)
     {
         using var game = TestGame.OnBlankPage(new DeviceProfile { Platform = platform });
         game.BreakStandIns(fault);

@@ -109,6 +109,7 @@ public sealed class OutreachTests
 
         var pages = opened.Select(address => $"{address}").Append(ServicePages.Help).Select(address => Http.Get(address)).ToList();
         game.WaitForServer();
-        Assert.Equal(["Terms of Service", "Privacy Policy", "More from the Garden", "Help"], pages.Select(page => page.Text.Split("h1>")[1][..^2]));
+        var headings = pages.Select(page => page.Text.Split(["<h1>", "</h1>"], StringSplitOptions.None)[1]);
+        Assert.Equal(["Terms of Service", "Privacy Policy", "More from the Garden", "Help"], headings);
     }
 }

@@ -139,7 +139,8 @@ public sealed class SocialTests
     {
         using var game = TestGame.LoggedIn();
         var ids = Enumerable.Range(1, 150).Select(number => $"{number}").ToList();
-        game.Server.Fail("graph/me/friends", 200, Json.Write(new FBFriends { data = [.. ids.Select(id => new FBFriendsData { id = id })] }));
+        var friends = new FBFriends { data = [.. ids.Select(id => new FBFriendsData { id = id })] };
+        game.Server.Fail("graph/me/friends", 200, Json.Write(friends));
 
         game.SignIn();
 

@@ -51,27 +51,20 @@ public sealed partial class IngameAdaptor
         }
 
         var shortMission = Global.EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
-        using (var finish = new FBAppEvent_LvFinish())
-        {
-            finish.SetLevelEnd(
-                PlayLevel,
-                IsClear,
-                EarnedStars,
-                IngameDataManager.instance.SkillUseCount,
-                LastGameLeftMapBubbleCount,
-                LastGameLeftShootBubbleCount,
-                CurrentLevelData.CharacterType,
-                Global.UserMgr.CurCharacterSkinUID,
-                MoreMoveCnt,
-                shortMission?.GetShortMissionStep(PlayLevel) ?? 0,
-                Global.AppEventDataMgr.GetData<FBAppEventData_LevelFinish>().SkillHoldingCnt,
-                CurrentLevelData.GameType == eGameType.HARD);
-            Global.FaceBookMgr.ActEvent(finish);
-        }
-
-        using var items = new FBAppEvent_LvFinishItem();
-        items.SetLevelEndItem(PlayLevel, IsClear);
-        Global.FaceBookMgr.ActEvent(items);
+        FBAppEvent.Send<FBAppEvent_LvFinish>(finish => finish.SetLevelEnd(
+            PlayLevel,
+            IsClear,
+            EarnedStars,
+            IngameDataManager.instance.SkillUseCount,
+            LastGameLeftMapBubbleCount,
+            LastGameLeftShootBubbleCount,
+            CurrentLevelData.CharacterType,
+            Global.UserMgr.CurCharacterSkinUID,
+            MoreMoveCnt,
+            shortMission?.GetShortMissionStep(PlayLevel) ?? 0,
+            Global.AppEventDataMgr.GetData<FBAppEventData_LevelFinish>().SkillHoldingCnt,
+            CurrentLevelData.GameType == eGameType.HARD));
+        FBAppEvent.Send<FBAppEvent_LvFinishItem>(items => items.SetLevelEndItem(PlayLevel, IsClear));
     }
 
     public void SendAppEventFinale()
@@ -83,8 +76,6 @@ public sealed partial class IngameAdaptor
 
         var record = Global.AppEventDataMgr.GetData<FBAppEventData_Finale>();
         record.SetFinaleEnd((int)PlayLevel);
-        using var finale = new FBAppEvent_Finale();
-        finale.SetFinale(record);
-        Global.FaceBookMgr.ActEvent(finale);
+        FBAppEvent.Send<FBAppEvent_Finale>(finale => finale.SetFinale(record));
     }
 }

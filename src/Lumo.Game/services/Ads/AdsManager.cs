@@ -41,7 +41,7 @@ public sealed class AdsManager : GlobalManagerBase<AdsManagerSetting>
         LoadReward();
     }
 
-    /// <summary>Takes an <see cref="AdPosition"/> for the banner, an action on a bool for an interstitial, or a <see cref="RewardCallback"/>.</summary>
+    /// <summary>Takes a banner's <see cref="AdPosition"/>, an interstitial's action on a bool, or a <see cref="RewardCallback"/>.</summary>
     public override void ActEvent(params object?[] args)
     {
         switch (args)

@@ -9,5 +9,6 @@ public sealed class LocalEngagement : IEngagementService
 
     public void SetUserAttribute(string key, object value) => ServiceJournal.Write(Service, "attribute", [KeyValuePair.Create(key, value)]);
 
-    public void LogCustomEvent(string name, IReadOnlyDictionary<string, object> properties) => ServiceJournal.Write(Service, name, properties);
+    public void LogCustomEvent(string name, IReadOnlyDictionary<string, object> properties) =>
+        ServiceJournal.Write(Service, name, properties);
 }

@@ -10,11 +10,14 @@ public sealed class LocalNotificationCenter : INotificationCenter
     private List<PendingNotification> _pending = [];
 
     public static List<PendingNotification> ReadPending() =>
-        Json.TryRead<List<PendingNotification?>>(DataFolder.ReadText(FileName), out var rows) ? [.. rows.OfType<PendingNotification>()] : [];
+        Json.TryRead<List<PendingNotification?>>(DataFolder.ReadText(FileName), out var rows)
+            ? [.. rows.OfType<PendingNotification>()]
+            : [];
 
     public void Initialize() => StandIn.UseDisk(() => _pending = ReadPending());
 
-    public void Schedule(int id, string title, string text, long delaySeconds) => Put(id, title, text, TimeSpan.FromSeconds(delaySeconds), 0);
+    public void Schedule(int id, string title, string text, long delaySeconds) =>
+        Put(id, title, text, TimeSpan.FromSeconds(delaySeconds), 0);
 
     public void ScheduleRepeating(int id, string title, string text, DateTime firstLocalTime, long periodSeconds) =>
         Put(id, title, text, firstLocalTime - WallClock.Now, periodSeconds);

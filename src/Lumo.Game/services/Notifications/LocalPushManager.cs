@@ -92,7 +92,8 @@ public sealed class LocalPushManager : GlobalManagerBase<LocalPushManagerSetting
     private static long? SecondsUntilHeartsAreFull()
     {
         var hearts = Global.UserMgr.GetData<UserHeart>();
-        if (Global.GameDataMgr.GameData.GetHeartInfo() is not { } rule || StoredTime.SecondsSince(hearts.TStartHeartChage) is not { } elapsed)
+        if (Global.GameDataMgr.GameData.GetHeartInfo() is not { } rule
+            || StoredTime.SecondsSince(hearts.TStartHeartChage) is not { } elapsed)
         {
             return null;
         }

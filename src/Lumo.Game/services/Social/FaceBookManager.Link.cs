@@ -84,7 +84,8 @@ public sealed partial class FaceBookManager
         Global.RequestLoginPlatform(GetFriendsIds(), OnCallBackLoginPlatform, EndLink);
     }
 
-    private List<string>? GetFriendsIds() => _fbFriends?.data.OfType<FBFriendsData>().Select(friend => friend.id).Take(MaxFriendIds).ToList();
+    private List<string>? GetFriendsIds() =>
+        _fbFriends?.data.OfType<FBFriendsData>().Select(friend => friend.id).Take(MaxFriendIds).ToList();
 
     private void OnCallBackLoginPlatform(eStatusCode status, object[] args)
     {
@@ -106,7 +107,8 @@ public sealed partial class FaceBookManager
         _loginCallback?.Invoke();
     }
 
-    private void RequestGetUser() => Global.RequestGetUser(Constants.FirstLevel, Global.UserMgr.PlayableLevel, (_, _) => EndLink(), EndLink);
+    private void RequestGetUser() =>
+        Global.RequestGetUser(Constants.FirstLevel, Global.UserMgr.PlayableLevel, (_, _) => EndLink(), EndLink);
 
     // The indicator is also the loading screen, which the silent link at start-up must leave alone.
     private void EndLink()

@@ -24,7 +24,8 @@ public sealed partial class FaceBookManager
     /// <summary>The address holds the access token: never log it.</summary>
     public string GetPictureURL(string facebookID, int? width = null, int? height = null, string? type = null)
     {
-        (string Name, object? Value)[] query = [("width", width), ("height", height), ("type", type), ("access_token", FBAccessToken ?? "")];
+        (string Name, object? Value)[] query =
+            [("width", width), ("height", height), ("type", type), ("access_token", FBAccessToken ?? "")];
         var given = query.Where(part => part.Value is not null).Select(part => $"&{part.Name}={Uri.EscapeDataString($"{part.Value}")}");
         return $"{FaceBookManagerSetting.GraphUri}/{Uri.EscapeDataString(facebookID)}/picture?g{string.Concat(given)}";
     }
@@ -92,7 +93,8 @@ public sealed partial class FaceBookManager
         _isLoadingProfileImage = false;
     }
 
-    private bool IsPending(Reservation reservation) => ReferenceEquals(_dicLoadProfileImages.GetValueOrDefault(reservation.Target), reservation);
+    private bool IsPending(Reservation reservation) =>
+        ReferenceEquals(_dicLoadProfileImages.GetValueOrDefault(reservation.Target), reservation);
 
     private sealed record Reservation(string UserId, string Address, Image Target);
 }

@@ -47,7 +47,7 @@ public sealed partial class FaceBookManager : GlobalManagerBase<FaceBookManagerS
         FBAppEvent.Send<FBAppEvent_AppOpen>(open => open.SetAppOpen(isBackground: true));
     }
 
-    /// <summary>Delivers one <see cref="FBAppEvent"/> to the platform and the game server, or drops it. A child's are all dropped.</summary>
+    /// <summary>Delivers one <see cref="FBAppEvent"/> to the platform and the game server, unless the player is a child.</summary>
     public override void ActEvent(params object?[] args)
     {
         if (!PrivacyPolicyAdapter.instance.isChildPrivacy && args is [FBAppEvent appEvent] && Device.IsPhone && Platform.IsInitialized)

@@ -5,7 +5,8 @@ public static class StandIn
 {
     public const string FaultsSetting = "StandInFaults";
 
-    public static bool Has(StandInFault fault) => Enum.TryParse<StandInFault>(Settings.Find(FaultsSetting), out var on) && on.HasFlag(fault);
+    public static bool Has(StandInFault fault) =>
+        Enum.TryParse<StandInFault>(Settings.Find(FaultsSetting), out var on) && on.HasFlag(fault);
 
     /// <summary>Reads or writes files. A service's trouble with the disk is never the game's.</summary>
     public static void UseDisk(Action work)

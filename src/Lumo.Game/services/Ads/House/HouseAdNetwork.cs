@@ -1,6 +1,6 @@
 namespace Quen.Manager;
 
-/// <summary>Stands in for the advertising network with the game's own cards. Requests go to the journal, and nothing loads offline.</summary>
+/// <summary>Stands in for the advertising network with house cards. Requests go to the journal; nothing loads offline.</summary>
 public sealed class HouseAdNetwork : IAdNetwork
 {
     private const string Service = "ads";

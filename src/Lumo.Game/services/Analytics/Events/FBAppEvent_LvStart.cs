@@ -12,7 +12,8 @@ public sealed class FBAppEvent_LvStart : FBAppEvent
         Add("LEVEL_REPLAY", Global.UserMgr.GetData<UserLevel>().FindLevelTryCount(playLevel));
         AddEverPay();
         AddUserStatus();
-        AddBuffs(buffs.Contains(eBuffItem.chargeSkillGauge), buffs.Contains(eBuffItem.multiScore), buffs.Contains(eBuffItem.tripleSubBubble));
+        AddBuffs(
+            buffs.Contains(eBuffItem.chargeSkillGauge), buffs.Contains(eBuffItem.multiScore), buffs.Contains(eBuffItem.tripleSubBubble));
         AddCharacters(playedChar, recommandChar);
     }
 }

@@ -74,7 +74,8 @@ public sealed class LocalSocialPlatform : ISocialPlatform
         Http.Get(FaceBookManagerSetting.GraphUri + query, call => answer(ResultOf(call)));
     }
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object?> parameters) => ServiceJournal.Write(Service, name, parameters);
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object?> parameters) =>
+        ServiceJournal.Write(Service, name, parameters);
 
     private static SocialResult ResultOf(HttpCall call)
     {
@@ -83,7 +84,8 @@ public sealed class LocalSocialPlatform : ISocialPlatform
             return new SocialResult(call.Text);
         }
 
-        var isRejected = Json.TryRead<Dictionary<string, object?>>(call.Text, out var body) && body.GetValueOrDefault("error") is InvalidToken;
+        var isRejected = Json.TryRead<Dictionary<string, object?>>(call.Text, out var body)
+            && body.GetValueOrDefault("error") is InvalidToken;
 
         // The transport's own error text may quote the address, and with it the token.
         return new SocialResult(call.Text, $"{call.State} {call.StatusCode}", isRejected);
