@@ -9,6 +9,9 @@ public sealed class Planner(int seed)
     private const float SkillShare = 0.75f;
     private const float Whim = 0.15f;
 
+    // Move limits are set by this bot. With a perfect aim it would thread gaps that no person can, and make them unfair.
+    private const double TremorDegrees = 1.2;
+
     private readonly SeededRandom _random = new(seed);
 
     public Move Choose()
@@ -41,7 +44,8 @@ public sealed class Planner(int seed)
             }
         }
 
-        return best.Move;
+        var tremor = (float)(((2 * _random.NextDouble()) - 1) * TremorDegrees);
+        return best.Move with { Angle = best.Move.Angle is { } aim ? ShotProbe.WithinReach(aim + tremor) : null };
 
         Cell? HitThatMatters(Landing landing, bool isSkill) =>
             landing.Hit is { } hit && (isSkill || board[hit] == eBubbleType.SWAP) ? hit : null;

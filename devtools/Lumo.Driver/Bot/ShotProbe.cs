@@ -20,7 +20,7 @@ public sealed class ShotProbe : FlyingBubble
         List<(Landing? Landing, List<float> Angles)> fans = [];
         for (var angle = -WidestAngle; angle <= WidestAngle; angle += AngleStep)
         {
-            var fired = ShootControlManager.RoundAngle((angle + 360) % 360);
+            var fired = WithinReach(angle);
             var landing = probe.Fly(fired);
             if (fans.Count == 0 || fans[^1].Landing != landing)
             {
@@ -39,6 +39,10 @@ public sealed class ShotProbe : FlyingBubble
                 .Select(best => (best.Key, best.Widest[best.Widest.Count / 2])),
         ];
     }
+
+    /// <summary>The angle that the shooter would fire when aimed so.</summary>
+    public static float WithinReach(float angle) =>
+        ShootControlManager.RoundAngle((Math.Clamp(angle > 180 ? angle - 360 : angle, -WidestAngle, WidestAngle) + 360) % 360);
 
     protected override void OnBounced()
     {
