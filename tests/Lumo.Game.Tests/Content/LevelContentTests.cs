@@ -8,7 +8,7 @@ public sealed class LevelContentTests
     [Fact]
     public void TheLevelsRunFromTheFirstWithoutAGap()
     {
-        Assert.NotEmpty(Levels);
+        Assert.Equal(Constants.MaxStageCount * Constants.LevelCountPerStage, Levels.Count);
         Assert.Equal(Enumerable.Range(1, Levels.Count), Levels.Keys.Select(number => (int)number));
     }
 
