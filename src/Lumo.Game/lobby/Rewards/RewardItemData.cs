@@ -4,6 +4,15 @@ namespace Quillmar.Game.Widget;
 public sealed class RewardItemData
 {
     public eGameDataType itemType;
+
+    /// <summary>The id of the table row that it refers to.</summary>
     public uint itemid;
+
+    /// <summary>A count, or seconds for the kinds that <see cref="IsTimed"/> names.</summary>
     public uint value;
+
+    public static bool IsTimed(eGameDataType kind) =>
+        kind is eGameDataType.heart_limited or eGameDataType.chargeSkillGauge or eGameDataType.multiScore or eGameDataType.tripleSubBubble;
+
+    public void CopyData(RewardItemData origin) => (itemType, itemid, value) = (origin.itemType, origin.itemid, origin.value);
 }

@@ -1,0 +1,85 @@
+namespace Quillmar.Game.Widget;
+
+// Which box each source of rewards comes in, and what is in it.
+public sealed partial class GameRewardPopupWidget
+{
+    private static GameData Tables => Global.GameDataMgr.GameData;
+
+    private static DailyBonusEvent? DailyBonus => Global.EventContentsMgr.GetEventManager(eEventContentsType.DAILYBONUS) as DailyBonusEvent;
+
+    private static ShortMissionEventManager? ShortMission =>
+        Global.EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
+
+    private NormalQuestData? Quest => Global.QuestMgr.QuestDataList.ElementAtOrDefault(_rewardQuestIndex);
+
+    private static RewardItemData? RewardOf(PackagePiece? piece) =>
+        piece is null ? null : new() { itemType = piece.ItemType, itemid = piece.RefID, value = piece.Value };
+
+    private static RewardItemData RewardOf(string refType, uint refId, uint value) =>
+        new() { itemType = Utils.MatchingItemType(refType, refId), itemid = refId, value = value };
+
+    /// <summary>A name that no box has leaves the last box showing.</summary>
+    private string? BoxName() => (_rewardType, _rewardEventType) switch
+    {
+        (eRewardType.EVENT_REWARD, eEventContentsType.DAILYBONUS) => $"PurpleGift{(int?)DailyBonus?.DailyBoxSize}",
+        (eRewardType.EVENT_REWARD, eEventContentsType.SHORTMISSION) =>
+            $"GreenGift{ShortMission?.RewardLevelDataList.FindIndex(step => step.Level == _rewardLevel) + 1}",
+        (eRewardType.EVENT_REWARD or eRewardType.NONE, _) => null,
+        (eRewardType.QUEST_REWARD, _) => $"PurpleGift{Quest?.DataSheet?.DifficultLevel}",
+        _ => "PurpleGift3",
+    };
+
+    private void GatherRewards()
+    {
+        if (_rewardType != eRewardType.EVENT_REWARD)
+        {
+            checkHaveReward(LocalRewards());
+        }
+        else if (Global.NetMgr.CheckConnectWarningPopup())
+        {
+            setEventReward();
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    private IEnumerable<RewardItemData?>? LocalRewards() => _rewardType switch
+    {
+        eRewardType.LEVEL_CLEAR => Tables.FindRewardItem(_rewardLevel)?.lstPackagePiece.Select(RewardOf),
+        eRewardType.QUEST_REWARD when Quest is { } quest => [RewardOf(Tables.FindRefData_PackageItem_Piece(quest.RewardDataStruct.refId, 0))],
+        eRewardType.POP_QUEST_REWARD =>
+            Global.QuestMgr.popQuestData?.GetRewardList.Select(reward => RewardOf(reward.refType, reward.refId, reward.value)),
+        eRewardType.LUMOSTAR_REWARD =>
+            Global.UserMgr.GetData<UserLumoStar>().Rewards.Select(reward => RewardOf(reward.refType, reward.refId, reward.value)),
+        _ => null,
+    };
+
+    private void setEventReward()
+    {
+        switch (_rewardEventType)
+        {
+            case eEventContentsType.DAILYBONUS when DailyBonus is { } bonus:
+                bonus.RequestReward(isGranted => OnDailyBonusReply(bonus, isGranted));
+                break;
+            case eEventContentsType.SHORTMISSION when ShortMission is { } mission:
+                mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(
+                    isGranted ? mission.RewardDataList.Select(detail => RewardOf(detail.refType, detail.refId, detail.value)) : null));
+                break;
+            default:
+                Close();
+                break;
+        }
+    }
+
+    private void OnDailyBonusReply(DailyBonusEvent bonus, bool isGranted)
+    {
+        if (isGranted)
+        {
+            FBAppEvent.Send<FBAppEvent_DailyBonus>(report => report.SetDailyBonus(bonus.DailyBonusGroup, bonus.RewardDay));
+        }
+
+        checkHaveReward(isGranted ? bonus.RewardDataList : null);
+    }
+}
