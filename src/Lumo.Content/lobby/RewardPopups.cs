@@ -51,7 +51,7 @@ public sealed class RewardPopups : IContentSet
                 Rays("Rays", 760),
                 Twinkles("Twinkles", 520, 460),
                 Group("Gift", Icon("Box", $"{art}_box", side), Icon("Lid", $"{art}_lid", side)),
-                Confetti("Confetti").Inactive()))
+                Confetti("Confetti").Set<Particles>(shower => shower.PlaysWhenEnabled = false)))
             .Checked(idle, open).With<RewardsAni>();
     }
 
@@ -96,6 +96,7 @@ public sealed class RewardPopups : IContentSet
     {
         var boxes = Enumerable.Range(0, 3).Select(size => Group($"Reward_{size}",
             Group("Box_00", Icon("Box", "gift_green_box", 240), Icon("BoxCover", "gift_green_lid", 240)).Scaled(1 + (size * 0.2f))));
+        var slots = Enumerable.Range(0, 3).Select(slot => Disc($"item_{slot:00}", Tone.Cream, 96));
         return
         [
             Group("Reward_Panel",
@@ -109,11 +110,12 @@ public sealed class RewardPopups : IContentSet
             Cover("Purchase_Panel"),
             Cover("ClaimReward_Panel", Cover("Center_Panel",
                 Group("ui_top",
-                    Pill("Heart_panel", 250, 66, Caption("text_charge"), Icon("HeartIcon", "icon_heart", 80).Holding(Caption("text_count")).AtLeft(14))
-                        .At(-200, 0),
+                    Pill("Heart_panel", 250, 66,
+                        Caption("text_charge"),
+                        Icon("HeartIcon", "icon_heart", 80).Holding(Caption("text_count")).AtLeft(14)).At(-200, 0),
                     Counter("Coin_panel", "icon_jewel").LabelNamed("txt_c").At(80, 0),
                     Icon("Buff_panel", "icon_multiScore", 80).At(290, 0)).AtTop(62),
-                Group("ui_bottom", Row("Items", 24, Enumerable.Range(0, 3).Select(slot => Disc($"item_{slot:00}", Tone.Cream, 96)))).AtBottom(60))),
+                Group("ui_bottom", Row("Items", 24, slots)).AtBottom(60))),
         ];
     }
 }

@@ -31,11 +31,10 @@ public sealed class StoryPopups : IContentSet
     // The dialogue mirrors the left portrait, so a template looks to the left.
     private static Node Speaker(eDialogueCharacter speaker)
     {
-        var isStranger = speaker is eDialogueCharacter.ferrick_unknown or eDialogueCharacter.lion_unknown;
-        var plate = Tile("Plate", Tone.Pink, 250, 76, Caption("Name", "? ? ?", 36, Tone.Pink).Fill(20, 4, 20, 14));
+        var plate = Tile("Plate", Tone.Pink, 250, 76, Caption("Name", "", 36, Tone.Pink).Fill(20, 4, 20, 14));
         return Group("Speaker",
             Group("Stand", Cast.Portrait(speaker)).Scaled(-1, 1),
-            Group("NameBoard", isStranger ? plate : plate.Localised($"string_name_{speaker}")).At(0, 22).Layered(1));
+            Group("NameBoard", plate.Localised($"string_name_{speaker}")).At(0, 22).Layered(1));
     }
 
     private static Node Tip()

@@ -48,7 +48,8 @@ public sealed partial class GameRewardPopupWidget
     private IEnumerable<RewardItemData?>? LocalRewards() => _rewardType switch
     {
         eRewardType.LEVEL_CLEAR => Tables.FindRewardItem(_rewardLevel)?.lstPackagePiece.Select(RewardOf),
-        eRewardType.QUEST_REWARD when Quest is { } quest => [RewardOf(Tables.FindRefData_PackageItem_Piece(quest.RewardDataStruct.refId, 0))],
+        eRewardType.QUEST_REWARD when Quest is { } quest =>
+            [RewardOf(Tables.FindRefData_PackageItem_Piece(quest.RewardDataStruct.refId, 0))],
         eRewardType.POP_QUEST_REWARD =>
             Global.QuestMgr.popQuestData?.GetRewardList.Select(reward => RewardOf(reward.refType, reward.refId, reward.value)),
         eRewardType.LUMOSTAR_REWARD =>

@@ -34,7 +34,9 @@ public sealed class RewardItem : Component
             _imageContainerTrans.Require(name).SetActive(kind == type);
         }
 
-        _countText.Text = RewardItemData.IsTimed(type) ? FormattableString.Invariant($"{count / (double)Constants.TimeMin:0.##}m") : $"x{count}";
+        _countText.Text = RewardItemData.IsTimed(type)
+            ? FormattableString.Invariant($"{count / (double)Constants.TimeMin:0.##}m")
+            : $"x{count}";
     }
 
     /// <param name="startPos">In the world.</param>

@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Widget;
 
-/// <summary>A plain reward layout that the lobby loads and nothing fills. Gifts are handed out by <see cref="GameRewardPopupWidget"/>.</summary>
+/// <summary>A plain reward layout that the lobby loads and nothing fills.</summary>
 public sealed class RewardPopupWidget : WidgetBase
 {
     public enum eBoxSize

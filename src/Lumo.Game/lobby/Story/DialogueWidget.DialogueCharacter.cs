@@ -30,7 +30,8 @@ public sealed partial class DialogueWidget
 
             Release();
             _type = type;
-            _character = VexelAssist.AttachObject(parent, Global.ResourceMgr.CreatePrefabResource(DataAsist.ToName(type))?.Template);
+            var template = Global.ResourceMgr.CreatePrefabResource(DataAsist.ToName(type))?.ResourceGameObject;
+            _character = VexelAssist.AttachObject(parent, template);
             Portrait?.SetActive(false);
             NameBoard?.SetActive(false);
         }
