@@ -20,7 +20,7 @@ internal sealed class OpenCommand : DevCommand
         var folder = Directory.CreateTempSubdirectory("lumo-");
         try
         {
-            MakePlayer(folder.FullName, level);
+            ProfileCommand.MakePlayer(folder.FullName, level);
             using var server = ServerLink.Local(folder.FullName);
             server.Run(new HostOptions { DataFolder = folder.FullName }, () =>
             {
@@ -34,14 +34,6 @@ internal sealed class OpenCommand : DevCommand
         }
 
         return 0;
-    }
-
-    private static void MakePlayer(string folder, uint level)
-    {
-        using var game = new TestGame(folder);
-        game.Clock.AdjustTime(TimeProvider.System.GetUtcNow());
-        game.Boot(skipSplash: true);
-        game.ReachLevel(KnownLevel.Find(level).Level);
     }
 
     /// <summary>The page manager finds pages by a part of their name, so this one stands in for the splash page.</summary>

@@ -6,8 +6,8 @@ public sealed class RewardAnchors : IContentSet
     public void Register() => FullScreen<EffectPosWidget>(Constants.EffectPosWidgetName, () =>
     [
         Cover("ui_top",
-            Group("heart").AtTopLeft(56, 62),
-            Group("coin").AtTopLeft(386, 62),
+            Group("heart").AtTopLeft(LobbyScreen.HeartsLeft, LobbyScreen.CounterDown),
+            Group("coin").AtTopLeft(LobbyScreen.JewelsLeft, LobbyScreen.CounterDown),
             Group("fabric").AtTopRight(200, 62),
             Group("score").AtTop(50, 35)),
         Cover("ui_bottom",

@@ -4,7 +4,7 @@ namespace Lumo.Content;
 public sealed class SplashScene : IContentSet
 {
     public void Register() => Scenes.Register(Constants.SplashSceneName, () =>
-        [ApplicationRoot(), Group("Backdrop", LoadingScreen.NightSky("Sky")).With<Canvas>(), AgeGate.Build()]);
+        [ApplicationRoot(), Group("Backdrop", TitleScene.Garden()).With<Canvas>(), AgeGate.Build()]);
 
     /// <summary>Every scene that a run can start in lists this first, so that the managers exist when the rest wakes.</summary>
     public static Node ApplicationRoot() => Group("Global").With<Global>();

@@ -9,5 +9,7 @@ public static class ServicePages
 
     public static string TermsOfService => HTTPAsist.Address("TermsOfServiceUri");
 
+    public static string Community => HTTPAsist.Address("CommunityUri");
+
     public static string Promotion => HTTPAsist.Address("PromotionUri");
 }

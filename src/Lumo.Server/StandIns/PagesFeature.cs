@@ -28,6 +28,9 @@ public sealed class PagesFeature : IFeature
             <p>Fizzbloom is for your enjoyment and comes as it is, without warranty.</p>
             <p>Jewels, fabric, lives and outfits exist only in the game and have no value in money.</p>
             """),
+        ["community"] = ("The Garden Gate", """
+            <p>Thank you for playing Fizzbloom! This page keeps the place for the makers' page on the social platform.</p>
+            """),
         ["promotion"] = ("More from the Garden", """
             <p>New friends wait along Fizzbloom's path, each with a magic skill, and the boutique sews outfits for them all.</p>
             <p>Teapot Tumble, the dwarfs' cup-stacking tea party, is made up. It keeps the place for a real game's page.</p>

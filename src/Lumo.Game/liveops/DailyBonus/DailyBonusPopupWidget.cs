@@ -8,4 +8,6 @@ public class DailyBonusPopupWidget : WidgetBase
     public void SyncDailyBonus(DailyBonusEvent daily)
     {
     }
+
+    public void SetInfo(Action? closeCallback) => closeCallback?.Invoke();
 }

@@ -10,4 +10,14 @@ public sealed class EventContentsManager : GlobalManagerBase<EventContentsManage
     public EventManagerBase? GetEventManager(eEventContentsType contentsType) => null;
 
     public List<eEventContentsType> CheckLoginEvent(uint level) => [];
+
+    public List<eEventContentsType> CheckOpeningPopup() => [];
+
+    public List<eEventContentsType> CheckClearLevelEvent(uint clearLevel, bool firstClear) => [];
+
+    public List<eEventContentsType> isLoginLevel(uint clearLevel) => [];
+
+    public void SyncEventInLobby()
+    {
+    }
 }

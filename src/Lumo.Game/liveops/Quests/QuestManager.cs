@@ -24,4 +24,16 @@ public sealed class QuestManager : GlobalManagerBase<QuestManagerSetting>
     public void RequestLogin(uint level, Action? callback)
     {
     }
+
+    public int QuestJoinLevel { get; private set; }
+
+    public bool isJoinLevel() => Global.UserMgr.PlayableLevel >= QuestJoinLevel;
+
+    public bool isQuestLogin() => QuestDataList.Count > 0;
+
+    public bool isRewardQuest() => false;
+
+    public void RequestLogin(Action<bool>? callback) => callback?.Invoke(false);
+
+    public void CheckQuestProgressProtocol(Action callback) => callback();
 }

@@ -15,4 +15,6 @@ public sealed class ShortMissionEventManager : EventManagerBase
     }
 
     public int GetShortMissionStep(uint clearLevel) => 0;
+
+    public List<ShortMissionEventRewardLevelData> RewardLevelDataList { get; } = [];
 }

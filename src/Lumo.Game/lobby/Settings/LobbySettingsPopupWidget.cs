@@ -4,4 +4,8 @@ namespace Quillmar.Game.Widget;
 public class LobbySettingsPopupWidget : WidgetBase
 {
     public void OnClickClose() => Hide();
+
+    public void SetInfo()
+    {
+    }
 }

@@ -1,0 +1,9 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>The ways to get more hearts.</summary>
+public class LivesInfoPopupWidget : WidgetBase
+{
+    public void SetInfo()
+    {
+    }
+}

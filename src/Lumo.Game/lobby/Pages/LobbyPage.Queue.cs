@@ -1,0 +1,123 @@
+namespace Quillmar.Game.Page;
+
+// The act queue, and the story acts that the page plays itself.
+public sealed partial class LobbyPage
+{
+    private void Enqueue_Event(eEventActType type, params object[] args)
+    {
+        try
+        {
+            _eventQueue.Enqueue(new LobbyEventInfo(type, args));
+        }
+        catch (ArgumentException error)
+        {
+            LogError(error.Message);
+        }
+    }
+
+    private void Dequeue_Event()
+    {
+        if (CurrentEvent is { IsComplate: false })
+        {
+            return;
+        }
+
+        IsEventInit = _eventQueue.TryDequeue(out var act);
+        CurrentEvent = act;
+        if (act is null)
+        {
+            return;
+        }
+
+        try
+        {
+            Play(act);
+        }
+        catch (Exception error)
+        {
+            act.SetComplate(0);
+            Logbook.Fault(error);
+        }
+    }
+
+    private void Play(LobbyEventInfo act)
+    {
+        switch (act.EventType)
+        {
+            case <= eEventActType.LUMOCOIN when _lobbyWidget is not null:
+                _lobbyWidget.OnEventProgress(act);
+                break;
+            case eEventActType.LOBBYDIALOGUE:
+                StartDialogueEvent(act.RefUID, act.CompleteAfterPause);
+                break;
+            case eEventActType.SKIN:
+                StartGetSkin(act.RefUID, act.CompleteAfterPause);
+                break;
+            case eEventActType.CHARACTER:
+                StartGetCharacter(act.RefUID, act.CompleteAfterPause);
+                break;
+            case eEventActType.SKINTUTORIAL:
+                Global.TutorialMgr.ShowLobbyTutorial(act.CompleteAfterPause);
+                break;
+            case eEventActType.SKINUNLOCK:
+                StartSkinUnLock(act.RefUID, act.CompleteAfterPause);
+                break;
+            default:
+                act.Complete();
+                break;
+        }
+    }
+
+    private static void StartDialogueEvent(uint refUID, Action callBack)
+    {
+        if (Global.WidgetMgr.ShowWidget(Constants.DialogueWidgetName) is DialogueWidget dialogue)
+        {
+            dialogue.SetEventInfo(refUID, callBack);
+        }
+        else
+        {
+            callBack();
+        }
+    }
+
+    private static void StartGetSkin(uint refUID, Action callBack)
+    {
+        if (!Global.GameDataMgr.TryGetSkinOwner(refUID, out var owner)
+            || Global.WidgetMgr.FindWidget<GotCharacterPopupWidget>() is not { } popup)
+        {
+            callBack();
+            return;
+        }
+
+        popup.SetPopup(owner, refUID, callBack);
+        popup.Show();
+    }
+
+    private static void StartGetCharacter(uint refUID, Action callBack)
+    {
+        if (Global.WidgetMgr.FindWidget<GotCharacterPopupWidget>() is not { } popup)
+        {
+            callBack();
+            return;
+        }
+
+        popup.SetPopup((eCharacterType)refUID, () =>
+        {
+            Global.SoundMgr.PlayMainBGM(eBGMType.LobbyBGM, isLoop: true);
+            callBack();
+        });
+        popup.Show();
+    }
+
+    private static void StartSkinUnLock(uint refUID, Action callBack)
+    {
+        if (Global.WidgetMgr.ShowWidget(Constants.BoutiquePopupWidgetName) is BoutiquePopupWidget boutique)
+        {
+            boutique.SetSkinUnLock((eCharacterType)(refUID - (refUID % UserCharacter.SkinIdSpan)), refUID, callBack);
+        }
+        else
+        {
+            callBack();
+        }
+    }
+}
