@@ -85,7 +85,9 @@ public sealed class LevelBalls : IContentSet
             .Scale("", (0, 0.4), (0.35, 1, Ease.OutBack), (0.9, 1.1))
             .Show("", 0, 1.1)
             .Event(1.1, AnimationRelay.RelayEvent);
-        var settle = new Clip("LevelballGold_Apply", 0.6f).Scale("", (0, 2.4), (0.3, 1), (0.4, 1.2), (0.5, 1)).Event(0.6, AnimationRelay.RelayEvent);
+        var settle = new Clip("LevelballGold_Apply", 0.6f)
+            .Scale("", (0, 2.4), (0.3, 1), (0.4, 1.2), (0.5, 1))
+            .Event(0.6, AnimationRelay.RelayEvent);
         return
         [
             Group("levelball_anim",

@@ -34,7 +34,8 @@ public sealed class TitleScene : IContentSet
         FullScreen<LoginWidget>(Constants.LoginWidgetName, () =>
         [
             Group("Panel_Login",
-                PillButton("btn_Guest", Tone.Green, width: 440, height: 136).Localised("string_btn_play").Playing(Motions.Pulse(1.04f, 1.6f)),
+                PillButton("btn_Guest", Tone.Green, width: 440, height: 136).Localised("string_btn_play")
+                    .Playing(Motions.Pulse(1.04f, 1.6f)),
                 PillButton("btn_Login", Tone.Blue, width: 320, height: 92).Localised("string_btn_connect").At(0, -132),
                 Pill("btn_Welcome", 340, 76,
                     Tile("Frame", Tone.Cream, 92, 96).AtLeft(30, -2),

@@ -3,7 +3,7 @@ namespace Quillmar.Manager;
 /// <summary>The timed mission of three reward levels.</summary>
 public sealed class ShortMissionEventManager : EventManagerBase
 {
-    public List<(uint Level, bool IsReward)> RewardLevelDataList { get; } = [];
+    public List<ShortMissionEventRewardLevelData> RewardLevelDataList { get; } = [];
 
     public List<stResRewards> RewardDataList { get; } = [];
 
@@ -15,6 +15,4 @@ public sealed class ShortMissionEventManager : EventManagerBase
     }
 
     public int GetShortMissionStep(uint clearLevel) => 0;
-
-    public List<ShortMissionEventRewardLevelData> RewardLevelDataList { get; } = [];
 }

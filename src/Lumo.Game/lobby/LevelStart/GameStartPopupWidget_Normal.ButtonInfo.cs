@@ -32,7 +32,9 @@ public partial class GameStartPopupWidget_Normal
         /// <summary>An unlock level of 0 stands for a lock that only this level sets.</summary>
         public void SetInfo(bool locked, bool selected, bool recommended, uint unlockLevel)
         {
-            (_state, var tint) = locked ? (eState.Lock, LockColor) : selected ? (eState.Select, SelectColor) : (eState.UnSelect, UnSelectColor);
+            (_state, var tint) = locked ? (eState.Lock, LockColor)
+                : selected ? (eState.Select, SelectColor)
+                : (eState.UnSelect, UnSelectColor);
             foreach (var state in Enum.GetValues<eState>())
             {
                 _button.Require($"Bg_{state}").SetActive(state == _state);

@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Widget;
 
-/// <summary>Shows a level's goal, the choice of character and the running boosters, and starts it. Within a level it is the retry popup.</summary>
+/// <summary>Shows a level's goal, characters and boosters, and starts it. Within a level it is the retry popup.</summary>
 public partial class GameStartPopupWidget_Normal : WidgetBase
 {
     private ButtonInfo[] _characterButtons = [];
@@ -17,7 +17,7 @@ public partial class GameStartPopupWidget_Normal : WidgetBase
 
     private bool IsTutorialLevel => Global.GameDataMgr.IsTutorialLevel(_recommended, CurLevel);
 
-    public void SetBtnTitle(string key) => Node.Require<LocalizationText>("Canvas/Center_Panel/Board/PlayPanel/btn_play/txt_play").SetTextKey(key);
+    public void SetBtnTitle(string key) => _board.Require<LocalizationText>("PlayPanel/btn_play/txt_play").SetTextKey(key);
 
     /// <summary>Closing the retry popup ends the play. Once a heart has been taken, only the page's end closes the popup.</summary>
     public override void Hide(float deactiveTime = 0)
@@ -55,7 +55,8 @@ public partial class GameStartPopupWidget_Normal : WidgetBase
             .. Enum.GetValues<eCharacterType>().Where(type => type != eCharacterType.NONE)
                 .Select(type => new ButtonInfo(centre.Require("CharacterPanel"), type, SelectCharacter)),
         ];
-        _buffs = [.. Enum.GetValues<eBuffItem>().Where(buff => buff != eBuffItem.None).Select(buff => new BuffInfo(centre.Require("Buff"), buff))];
+        var boosters = centre.Require("Buff");
+        _buffs = [.. Enum.GetValues<eBuffItem>().Where(buff => buff != eBuffItem.None).Select(buff => new BuffInfo(boosters, buff))];
         _board.BindButton("PlayPanel/btn_play", OnClickPlay);
         _boutique.BindButton("Btn_boutique", OnClickBoutique);
         Node.BindButton("Canvas/ui_bottom/btn_Close", () => Hide());

@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Widget;
 
-/// <summary>The hearts display. It follows the heart manager from <see cref="Init"/> to <see cref="Dispose"/>; a tap opens the lives popup.</summary>
+/// <summary>The hearts display. It is live from <see cref="Init"/> to <see cref="Dispose"/>; a tap opens the lives popup.</summary>
 public sealed class LiveUIContainer : Component
 {
     private const float FullFontSize = 36;

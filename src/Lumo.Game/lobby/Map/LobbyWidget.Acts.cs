@@ -1,5 +1,4 @@
 using static Quillmar.Game.Data.eEventActType;
-using static Quillmar.Game.Widget.GameRewardPopupWidget;
 
 namespace Quillmar.Game.Widget;
 
@@ -75,7 +74,7 @@ public sealed partial class LobbyWidget
 
     private static void ShowShortMission(LobbyEventInfo act)
     {
-        if (Global.WidgetMgr.ShowWidget(Constants.ShortMissionEventPopupWidgetName) is ShortMissionEventPopupWidget { IsActive: true } popup)
+        if (Global.WidgetMgr.ShowWidget(Constants.ShortMissionEventPopupWidgetName) is ShortMissionEventPopupWidget popup)
         {
             popup.SetCloseCallback(act.Complete);
         }
@@ -91,7 +90,7 @@ public sealed partial class LobbyWidget
         {
             act.CompleteAfterPause();
         }
-        else if (Global.WidgetMgr.ShowWidget(Constants.QuestPopupWidgetName) is QuestPopupWidget { IsActive: true } popup)
+        else if (Global.WidgetMgr.ShowWidget(Constants.QuestPopupWidgetName) is QuestPopupWidget popup)
         {
             popup.SetCloseCallback(act.Complete);
         }

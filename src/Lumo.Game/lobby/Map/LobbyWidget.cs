@@ -173,8 +173,8 @@ public sealed partial class LobbyWidget : WidgetBase
         _objShop.SetActive(shown);
     }
 
-    private void SetJewelDisplay(uint count) =>
-        _textJewel.Text = Global.GameDataMgr.GameData.GetCurrencyInfo() is { } jewel && count > jewel.MaxVal ? $"+{jewel.MaxVal}" : $"{count}";
+    private void SetJewelDisplay(uint count) => _textJewel.Text =
+        Global.GameDataMgr.GameData.GetCurrencyInfo() is { } jewel && count > jewel.MaxVal ? $"+{jewel.MaxVal}" : $"{count}";
 
     private void OnCallBackPostLIst(eStatusCode statusCode, object[] args) => _objMailBoxNotice.OrNull()?.SetActive(
         args is [> 0, ..] || Utils.CompareVersionForNeedUpdate(ProjectVersion.GetFullVersion(), Global.Instance.LatestVersion));

@@ -86,7 +86,8 @@ public sealed class LoginWidget : WidgetBase
         _welcome.SetActive(isWelcome);
         if (isWelcome && Global.FaceBookMgr is { FBAccessTokenUserId: { } id } social)
         {
-            social.ReserveDownloadProfileImage(id, social.GetPictureURL(id, PictureSize, PictureSize), _welcome.Require<Image>("imgProfile"));
+            var address = social.GetPictureURL(id, PictureSize, PictureSize);
+            social.ReserveDownloadProfileImage(id, address, _welcome.Require<Image>("imgProfile"));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Widget;
 
-/// <summary>A lobby tutorial in steps: a dark screen with a hole over the control to press, and a finger. Each tap shows the next step.</summary>
+/// <summary>A lobby tutorial in steps: a dark screen with a hole over the control to press. Each tap goes on.</summary>
 public class MaskTutorialBase : LobbyTutorialWidget
 {
     private const int TutorialLayer = 1000;
