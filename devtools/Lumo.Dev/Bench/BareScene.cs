@@ -12,9 +12,13 @@ internal static class BareScene
     private static IEnumerable<(string Sprite, Vector2 Centre)> Field => Enumerable.Range(0, 165)
         .Select(i => (Bubbles[i * 7 / 3 % 5], new Vector2(36 + (i % 11 * 66) + (i / 11 % 2 * 20), 60 + (i / 11 * 58))));
 
-    /// <summary>One frame that uses nothing of the platform but its art.</summary>
-    public static Action Direct(SKCanvas canvas)
+    /// <summary>
+    /// One frame that uses nothing of the platform but its art. Bubbles that move lie between pixels and are filtered;
+    /// on whole pixels Skia only copies them, which is the least that any frame can cost.
+    /// </summary>
+    public static Action Direct(SKCanvas canvas, bool onWholePixels)
     {
+        var (offset, sampling) = onWholePixels ? (0, SKSamplingOptions.Default) : (0.5f, new SKSamplingOptions(SKFilterMode.Linear));
         var background = Rasterise(Background, SKAlphaType.Opaque);
         var images = Bubbles.ToDictionary(name => name, name => Rasterise(name, SKAlphaType.Premul));
         var field = Field.Select(bubble => (Image: images[bubble.Sprite], bubble.Centre)).ToArray();
@@ -23,7 +27,7 @@ internal static class BareScene
             canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
             foreach (var (image, centre) in field)
             {
-                canvas.DrawImage(image, centre.X - (image.Width / 2), centre.Y - (image.Height / 2), SKSamplingOptions.Default);
+                canvas.DrawImage(image, centre.X - (image.Width / 2) + offset, centre.Y - (image.Height / 2) + offset, sampling);
             }
         };
     }

@@ -10,7 +10,8 @@ internal sealed class BenchCommand() : DevCommand("bench", "Measures drawing, th
     protected override int Run(ParseResult arguments)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PhoneSize.X, (int)Screen.PhoneSize.Y));
-        var bare = FrameTimes.Measure(BareScene.Direct(surface.Canvas));
+        var bare = FrameTimes.Measure(BareScene.Direct(surface.Canvas, onWholePixels: false));
+        var copied = FrameTimes.Measure(BareScene.Direct(surface.Canvas, onWholePixels: true));
         var layer = MeasureLayer(surface.Canvas);
         var level = LevelBench.Measure(surface.Canvas);
         Report(new
@@ -21,6 +22,7 @@ internal sealed class BenchCommand() : DevCommand("bench", "Measures drawing, th
             logicTimesRealtime = level.LogicTimesRealtime,
             idleBytesPerFrame = level.Idle.BytesPerFrame,
             level = level.Level,
+            bareCopyFrameMs = copied.MedianMs,
             layerFrameMs = layer.MedianMs,
             layerBytesPerFrame = layer.BytesPerFrame,
         });

@@ -34,8 +34,9 @@ public static class Fonts
             AddFace(Main);
         }
 
+        // A bold fallback is only smeared regular, which clots dense Chinese characters once the label fattens it too.
         return Faces.Find(font => font.ContainsGlyph(codePoint))
-            ?? (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } face ? AddFace(face) : Faces[0]);
+            ?? (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, null, codePoint) is { } face ? AddFace(face) : Faces[0]);
     }
 
     private static SKFont AddFace(SKTypeface face)

@@ -7,6 +7,7 @@ public sealed class Label : Drawable
 {
     // The typeface's boldest cut is still light for a game; a thin stroke in the text's own colour fattens it.
     private const float Weight = 0.035f;
+    private const float IdeographWeight = 0.018f;
 
     private (string Text, Vector2 Box, float Size, float Smallest, bool Wraps, float Alignment) _laidOutFor;
     private TextLayout? _layout;
@@ -73,7 +74,7 @@ public sealed class Label : Drawable
                 painter.Canvas.DrawText(blob, x, y, outline);
             }
 
-            var ink = painter.Ink(Color, Weight * layout.FontSize);
+            var ink = painter.Ink(Color, (layout.HasIdeographs ? IdeographWeight : Weight) * layout.FontSize);
             ink.Style = SKPaintStyle.StrokeAndFill;
             painter.Canvas.DrawText(blob, x, y, ink);
         }

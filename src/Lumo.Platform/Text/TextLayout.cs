@@ -35,6 +35,8 @@ internal sealed class TextLayout
 
     public bool Overflows { get; }
 
+    public bool HasIdeographs => Array.Exists(_runes, IsIdeograph);
+
     public float LastLineWidth => _lines[^1].Width * FontSize;
 
     /// <summary>The glyphs, from the upper left corner of <see cref="Size"/>; none for a blank text.</summary>
