@@ -9,7 +9,7 @@ public sealed class Boutique : IContentSet
 
     public void Register()
     {
-        Popup<BoutiquePopupWidget>(Constants.BoutiquePopupWidgetName, () => [CloseBar(Height), Shop()]);
+        Popup<BoutiquePopupWidget>(Constants.BoutiquePopupWidgetName, () => [Shops.TopShade(), CloseBar(Height), Shop()]);
 
         // The boutique dims itself around the character, so the offer only blocks.
         Widget(Constants.SkinBuyPopupWidgetName, () => PopupRoot(new SkinBuyPopupWidget(),
@@ -17,7 +17,7 @@ public sealed class Boutique : IContentSet
         Widget($"Popup/Lobby_Tutorial_{Constants.BoutiqueShopOpenLevel}", () => LobbyParts.MaskTutorial(new TutorialBoutique(),
             new(Advice(1, -170)),
             new(Advice(2, 330), 2.3f, 1.6f),
-            new(Advice(3, 330), 2.4f, 1, MaskAlphaValue: 0.4f),
+            new(Advice(3, 520), 2.4f, 1, MaskAlphaValue: 0.4f),
             new(Advice(4, 520), 2.8f, 1.1f, MaskAlphaValue: 0.3f),
             new(Advice(5, -120), 1.3f, 1.9f, isVisibleFinger: false, isEnableScreenBtn: true)));
     }

@@ -29,10 +29,14 @@ public sealed class Shops : IContentSet
         Icon("img_c_l", "icon_fabric", 84).AtLeft(14, 2),
         Caption(labelName).Fill(62, 4, 60, 10).With<FabricBalance>());
 
+    /// <summary>Hides the counters of the screen behind, which would show through beside the popup's own.</summary>
+    internal static Node TopShade() => Group("TopShade").Sized(790, 124).AtTop(42).With(new Solid { Color = Palette.Ink, CornerRadius = 40 });
+
     private static Node Jewels() => Counter("panel_c", "icon_jewel", width: 250).LabelNamed("txt_c");
 
     private static Node[] Shop(string titleKey, Node heading, params Node[] balances) =>
     [
+        TopShade(),
         Group("Center_Panel",
         [
             Board("Board", Width, Height, Ribbon("Title").Localised(titleKey)),

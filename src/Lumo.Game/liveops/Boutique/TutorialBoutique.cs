@@ -48,7 +48,7 @@ public sealed class TutorialBoutique : MaskTutorialBase
         Global.AppEventDataMgr.GetData<FBAppEventData_CharacterSkin>().Popup_icon = Global.UserMgr.PlayableLevel;
     }
 
-    // A player who already wears the skin, or plays another character, is offered nothing, and there is nothing left to show.
+    // A player who already wears the skin is offered nothing, and there is nothing left to show.
     private void OfferOrEnd()
     {
         if (Widgets.FindWidget<SkinBuyPopupWidget>() is { IsActive: true } offer)

@@ -8,7 +8,7 @@ public sealed class ShopItemIAP : ShopItem
     public override void Init(ShopSheet entry)
     {
         base.Init(entry);
-        var product = Global.GameDataMgr.GameData.GetIAPPRoductDataSheet().Find(row => row.UID == entry.RefID);
+        var product = Global.GameDataMgr.GameData.FindIAPProductDataSheetItem(entry.RefID);
         txtPrice.Text = string.Create(CultureInfo.InvariantCulture, $"$ {product?.AosPrice}");
         SetAmounts(product?.Pacakge);
     }

@@ -16,7 +16,7 @@ public sealed class ShopItemJewel : ShopItem
     public override void Init(ShopSheet entry)
     {
         base.Init(entry);
-        _product = Global.GameDataMgr.GameData.GetJewelProductDataSheet().Find(row => row.UID == entry.RefID);
+        _product = Global.GameDataMgr.GameData.FindJewelProductDataSheetItem(entry.RefID);
         txtPrice.Text = $"{_product?.JewelPrice}";
         SetAmounts(_product?.Pacakge);
         _effect = Node.GetInChildren<ItemEff>()!;
@@ -27,7 +27,7 @@ public sealed class ShopItemJewel : ShopItem
     {
         if (!Global.NetMgr.IsConnected || _product is null)
         {
-            Global.WidgetMgr.ShowWidget(Constants.NetConnectionPopupWidgetName);
+            Global.WidgetMgr.ShowWidget(Constants.NetConnectionPopupWidget);
             return;
         }
 
