@@ -78,6 +78,9 @@ public sealed partial class TestGame
             case var _ when IsShown<LobbyTutorialWidget>() && Locate("MaskTrans/TouchArea") is { } hole:
                 Click(hole);
                 break;
+            case GameRewardPopupWidget when Locate("Button_Next") is { } next:
+                Click(next);
+                break;
             case null or GameRewardPopupWidget or DwarfTipPopupWidget or LobbyTutorialWidget:
                 Click(Screen.Size / 2);
                 break;

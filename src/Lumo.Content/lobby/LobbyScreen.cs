@@ -6,6 +6,8 @@ public sealed class LobbyScreen : IContentSet
     /// <summary>How far below the top edge the counters lie, and how far from the left their icons are. Rewards fly there.</summary>
     public const float CounterDown = 58, HeartsLeft = 58, JewelsLeft = 388;
 
+    private const float TabsUp = 98;
+
     public void Register()
     {
         Scenes.Register(Constants.LobbySceneName, () => []);
@@ -49,7 +51,7 @@ public sealed class LobbyScreen : IContentSet
             .Rotate("AirBalloon", (0, -2), (1.7, 2), (3.4, -2)).Looping();
         var leave = new Clip("AirBalloon_Lobby_out", 1.3f)
             .MoveY("AirBalloon", (0, 0), (0.25, -16), (1.3, 520, Ease.InQuad))
-            .MoveX("AirBalloon", (0.25, 0), (1.3, 90))
+            .MoveX("AirBalloon", (0.25, 0), (1.3, 2))
             .Event(1.3, AnimationRelay.RelayEvent).Then(hover.Name);
         var picture = Picture("AirBalloon_img", "map_balloon", Disc("Sign", Tone.Blue, 64, Glyph(direction, 42).At(0, 2)).At(0, 38));
         return Group("AirBalloon", Group("AirBalloon", picture.At(0, 110).Clickable())).Playing(hover, leave).With<AirBalloonAni>();
@@ -84,21 +86,28 @@ public sealed class LobbyScreen : IContentSet
 
     private static Node BottomBar() => Group("ui_bottom",
         Picture("Shelf", "map_shelf").AtBottom(56).With<InputBlocker>(),
-        Tab("Mailbox", "icon_mail", "string_lobby_mail", -270),
-        Tab("Shop", "icon_shop", "string_lobby_shop", -90),
-        Tab("Boutique", "icon_boutique", "string_lobby_boutique", 90),
-        Tab("Quest", "icon_quests", "string_lobby_quests", 270, isButton: true).With<LobbyQuestButton>(),
+        Cover("Sockets", Enumerable.Range(1, 3).Select(Socket)),
+        Tab("Mailbox", "icon_mail", "string_lobby_mail", 0),
+        Tab("Shop", "icon_shop", "string_lobby_shop", 1),
+        Tab("Boutique", "icon_boutique", "string_lobby_boutique", 2),
+        Tab("Quest", "icon_quests", "string_lobby_quests", 3, isButton: true).With<LobbyQuestButton>(),
         TitleScene.OfflineNotice().AtBottom(200),
         Blocker("Lock").Inactive()).Sized(750, 160).AtBottom(80);
 
+    private static float TabX(int place) => (place - 1.5f) * 180;
+
+    // Keeps the place of a tab that has not opened yet.
+    private static Node Socket(int place) =>
+        Disc("Socket", Tone.Grey, 92, Glyph("lock", 52).At(0, 4).Faded(0.8f)).AtBottom(TabsUp - 4, TabX(place));
+
     // The quest tab is a button as a whole; on the others the disc is.
-    private static Node Tab(string name, string icon, string textKey, float x, bool isButton = false)
+    private static Node Tab(string name, string icon, string textKey, int place, bool isButton = false)
     {
         var disc = Disc("iconImageContainer", Tone.Cream, 116, Icon("Icon", icon, 82).At(0, 5));
         var tab = Group(name,
             disc,
             Caption("Text", size: 27).Wide(172).At(0, -70).Localised(textKey),
-            Badge("noticeImage", "!").At(42, 42).Playing(Motions.Pulse(1.15f)).Inactive()).Sized(116).AtBottom(98, x);
+            Badge("noticeImage", "!").At(42, 42).Playing(Motions.Pulse(1.15f)).Inactive()).Sized(116).AtBottom(TabsUp, TabX(place));
         (isButton ? tab : disc).Clickable();
         return tab;
     }

@@ -3,7 +3,7 @@ namespace Quillmar.Game.Widget;
 /// <summary>The player's marker: the current character, standing beside a ball.</summary>
 public sealed class LevelballMe : Component
 {
-    private const float SideStep = 98;
+    private const float SideStep = 104;
 
     private Tween? _moveTweener;
     private Tween? _scaleTweener;
