@@ -38,7 +38,7 @@ public sealed class LevelStartPopups : IContentSet
 
     private static Node HardTag() =>
         Tile("HardTag", Tone.Pink, 168, 60, Caption("Text", size: 30, on: Tone.Pink).Fill(12, 4, 12, 12).Localised("string_lobby_hard"))
-            .Set<Image>(tile => tile.BorderScale = 0.6f).AtTopLeft(62, 16).Turned(10);
+            .Set<Image>(tile => tile.BorderScale = 0.6f).AtTopLeft(56, 34).Turned(10);
 
     private static Node Stage() => Group("StagePanel",
         SkyWindow("img_Panel_top", 560, 336,

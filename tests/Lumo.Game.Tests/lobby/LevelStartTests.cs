@@ -63,8 +63,10 @@ public sealed class LevelStartTests
         using var game = TestGame.InLobby(25);
         Open(game, level);
         game.Click(button);
+        game.Frames(2);
 
         Assert.Equal(played, Global.UserMgr.CurCharacter);
+        Assert.True(game.Shows($"Figure/{DataAsist.ToName(played)}"));
     }
 
     [Fact]

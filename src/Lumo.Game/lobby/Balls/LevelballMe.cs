@@ -8,6 +8,7 @@ public sealed class LevelballMe : Component
     private Tween? _moveTweener;
     private Tween? _scaleTweener;
     private UISpineCharacter? _character;
+    private uint _shownSkin;
 
     private Node Figure => Node.Require("Figure");
 
@@ -15,7 +16,6 @@ public sealed class LevelballMe : Component
     {
         Node.SetActive(true);
         (Node.Scale, Node.LocalPosition) = (Vector2.One, position);
-        _character = UISpineCharacter.ShowOnly(Figure, Global.UserMgr.CurCharacter);
     }
 
     /// <summary>Steps to one side of the ball and turns towards it.</summary>
@@ -43,6 +43,16 @@ public sealed class LevelballMe : Component
         if (lastPos)
         {
             _scaleTweener = Node.TweenScale(0.5f, seconds).Eased(Ease.Linear).OnComplete(() => Node.SetActive(false));
+        }
+    }
+
+    // The start popup and the boutique change the character and its skin while the map shows.
+    protected override void Update()
+    {
+        if (_shownSkin != Global.UserMgr.CurCharacterSkinUID)
+        {
+            _shownSkin = Global.UserMgr.CurCharacterSkinUID;
+            _character = UISpineCharacter.ShowOnly(Figure, Global.UserMgr.CurCharacter);
         }
     }
 }
