@@ -7,7 +7,6 @@ namespace Lumo.Server;
 public sealed class AccountFeature : IFeature
 {
     private const int MaxTextLength = 200;
-    private const int SecondsPerDay = 24 * 60 * 60;
 
     public string Schema => Player.Schema;
 
@@ -53,17 +52,12 @@ public sealed class AccountFeature : IFeature
         return new ProfileResProtocol();
     }
 
-    // It starts as a complete record with nothing to join or claim, and each source fills in its own part.
     private static ContentsResProtocol Contents(Call call, Player player, ContentsReqProtocol request)
     {
-        const int version = ProjectVersion.BundleVersion;
         var contents = new ContentsResProtocol
         {
             user = player.Describe(),
-            quest = new() { questVersion = version, eventTime = SecondsPerDay, joinLevel = int.MaxValue },
             lumostar = StarPoints.Describe(call, player),
-            eventDailyBonus = new() { dailyBonusVersion = $"{version}", eventTime = SecondsPerDay },
-            eventShortMission = new() { shortMissionVersion = version, eventTime = SecondsPerDay, joinLevel = int.MaxValue },
             createDate = player.Created.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
         };
         foreach (var source in call.Features<IContentsSource>())

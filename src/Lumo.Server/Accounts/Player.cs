@@ -61,6 +61,9 @@ public sealed class Player
 
     public static Player Create(Call call) => Create(call, Math.Max(call.Sql.Number($"SELECT MAX(id) FROM players") + 1, FirstId));
 
+    /// <summary>The game joins an event at the clear that opens it, and that call can arrive before the result of the clear.</summary>
+    public bool IsAboutToReach(uint level) => Level + 1 >= level;
+
     public stResUser Describe() => Describe(Balance);
 
     /// <summary>

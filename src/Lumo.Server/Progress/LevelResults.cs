@@ -20,7 +20,7 @@ public sealed class LevelResults(Call call, Player player)
         CREATE INDEX IF NOT EXISTS level_results_by_level ON level_results (level, best_score)
         """;
 
-    private const uint MaxLevel = Constants.LimitStageCount * Constants.LevelCountPerStage;
+    internal const uint MaxLevel = Constants.LimitStageCount * Constants.LevelCountPerStage;
     private const uint MaxStars = 3;
     private const uint MaxTries = int.MaxValue;
 

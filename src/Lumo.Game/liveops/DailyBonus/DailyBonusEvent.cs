@@ -1,30 +1,161 @@
+using System.Globalization;
+
 namespace Quillmar.Manager;
 
-/// <summary>The daily login bonus.</summary>
+/// <summary>The daily login bonus: a calendar of five days with one claim a day. Only a new record from the server turns the day.</summary>
 public sealed class DailyBonusEvent : EventManagerBase
 {
-    public List<RewardItemData> RewardDataList { get; set; } = [];
+    public const int NewPlayers = 1;
+    public const int RegularPlayers = 2;
+    public const int ReturningPlayers = 3;
+    public const int MaxDay = 5;
 
-    public List<RewardItemData> TodayReward { get; } = [];
+    private List<DailyRewardItem> _dailyRewardList = [];
 
-    public int DailyBoxSize { get; set; }
+    public string DailyBonusVersion { get; set; } = "";
 
     public int DailyBonusGroup { get; set; }
 
-    public int RewardDay { get; set; }
+    /// <summary>The day whose reward is today's; 0 until the player has joined.</summary>
+    public int RewardDay { get; set; } = 1;
 
-    public void RequestReward(Action<bool> protocolEnd) =>
-        Global.RequestDailyBonusReward((_, _) => protocolEnd(true), () => protocolEnd(false));
+    /// <summary>Today's reward has been received. The record's member of this name means the opposite.</summary>
+    public bool IsReward { get; set; } = true;
 
-    public void SetCreateTime(string createDate)
+    public int EventTime { get; set; }
+
+    /// <summary>Seconds until the next day's reward can be claimed.</summary>
+    public int LeftRewardTime { get; set; }
+
+    public List<RewardItemData> TodayReward { get; set; } = [];
+
+    /// <summary>What the last claim granted.</summary>
+    public List<RewardItemData> RewardDataList { get; set; } = [];
+
+    public eDailyBoxSize DailyBoxSize { get; set; }
+
+    /// <summary>The day the account was made.</summary>
+    public DateTime CreateDate { get; set; } = WallClock.UtcNow;
+
+    private bool IsClaimable => !IsReward && Global.NetMgr.IsConnected;
+
+    public override void Init() => ContentsType = eEventContentsType.DAILYBONUS;
+
+    public override void Dispose()
     {
+        base.Dispose();
+        _dailyRewardList.Clear();
+        RewardDataList.Clear();
     }
 
-    public void SetRewardData(List<stResRewards> rewardDataList)
+    public override void UpdateData(object data)
     {
+        var record = (stResDailyBonus)data;
+        (DailyBonusVersion, DailyBonusGroup, RewardDay) = (record.dailyBonusVersion, record.bonusGroup, record.rewardDay);
+        (EventTime, LeftRewardTime, IsReward) = (record.eventTime, record.leftRewardTime, record.isReward == 0);
+        _dailyRewardList = record.rewardInfo.ConvertAll(info => new DailyRewardItem(info.day, ToItem(info.refType, info.refId, info.value)));
+        TodayReward = GetDayRewards(RewardDay);
+        DailyBoxSize = GetBoxSize();
+        if (EventTime > 0)
+        {
+            Global.EventContentsMgr.AddPlayingEvent(this);
+        }
+
+        setTimer(true);
     }
+
+    public override bool isOpen() => Global.UserMgr.PlayableLevel >= Constants.DailyBonusShowLevel && IsClaimable;
+
+    public override bool isLoginLevel(uint clearLevel)
+    {
+        if (clearLevel + 1 < Constants.DailyBonusShowLevel || !Global.NetMgr.IsConnected)
+        {
+            return false;
+        }
+
+        if (RewardDay != 0)
+        {
+            return IsClaimable;
+        }
+
+        Global.RequestDailyBonusFirstUser();
+        return true;
+    }
+
+    /// <summary>Claims today's reward, and always calls back. After a success <see cref="RewardDataList"/> holds it.</summary>
+    public void RequestReward(Action<bool> protocolEnd) => Global.RequestDailyBonusReward(
+        (_, _) =>
+        {
+            IsReward = true;
+            setTimer(false);
+            protocolEnd(true);
+        },
+        () => protocolEnd(false));
+
+    public List<RewardItemData> GetDayRewards(int day) =>
+        [.. _dailyRewardList.Where(entry => entry.day == day).Select(entry => entry.rewardData)];
+
+    public eDailyBoxSize GetBoxSize() => RewardDay switch
+    {
+        1 => eDailyBoxSize.small,
+        2 or 4 => eDailyBoxSize.noraml,
+        _ => eDailyBoxSize.big,
+    };
+
+    public void SetRewardData(RewardItemData data) => RewardDataList = [data];
+
+    public void SetRewardData(List<stResRewards> rewardDataList) =>
+        RewardDataList = rewardDataList.ConvertAll(reward => ToItem(reward.refType, reward.refId, reward.value));
 
     public void SendBrazeAttributes()
     {
+        var attribute = DailyBonusGroup switch
+        {
+            NewPlayers => "DAILY_BONUS_NEW",
+            RegularPlayers => "DAILY_BONUS_NORMAL",
+            ReturningPlayers => "DAILY_BONUS_WELCOME_BACK",
+            _ => null,
+        };
+        if (attribute is not null)
+        {
+            Global.BrazeMgr.BrazeUserAttribute(attribute, RewardDay);
+        }
     }
+
+    /// <summary>An unreadable date leaves the one before it.</summary>
+    public void SetCreateTime(string value)
+    {
+        if (DateTime.TryParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        {
+            CreateDate = date;
+        }
+    }
+
+    protected override void timerAction()
+    {
+        if (LeftRewardTime <= 0)
+        {
+            return;
+        }
+
+        if (--LeftRewardTime == 0)
+        {
+            IsReward = false;
+        }
+
+        EventTimeAction?.Invoke(EventTime);
+    }
+
+    private static RewardItemData ToItem(string refType, uint refId, uint value)
+    {
+        if (!Enum.TryParse<eRefType>(refType, out var table))
+        {
+            return new RewardItemData { value = value };
+        }
+
+        var kind = Utils.MatchingItemType(table, refId);
+        return new RewardItemData { itemType = kind, itemid = Global.GameDataMgr.GameData.FindGameData(table, kind)?.UID ?? 0, value = value };
+    }
+
+    private sealed record DailyRewardItem(int day, RewardItemData rewardData);
 }

@@ -39,7 +39,7 @@ public sealed partial class IngameManager
         ReplayManager.instance.SetResultData();
         if (Global.NetMgr.IsConnected && Global.UserMgr.IsFirstClear(level))
         {
-            if (!quests.HasQuests)
+            if (!quests.isQuestLogin)
             {
                 quests.RequestLogin(level, null);
             }

@@ -1,0 +1,60 @@
+namespace Quillmar.Game.Widget;
+
+/// <summary>
+/// Slides in during a level to show the quests that have moved, one after the other. It is no popup, so the player can go on aiming.
+/// </summary>
+public sealed class QuestNoticeWidget : WidgetBase
+{
+    public const string RestState = "QuestNotice_n";
+    public const string CompletedState = "QuestNotice_Completed";
+
+    private readonly Queue<int> _dataList = new();
+    private Node _window = null!;
+
+    public float HideWindowPosX { get; init; }
+
+    public float VisibleWindowPosX { get; init; }
+
+    private AnimatorCheckPoint Animation => _window.Require<AnimatorCheckPoint>();
+
+    public void AddNoticeInfo(int questIndex)
+    {
+        if (!_dataList.Contains(questIndex))
+        {
+            _dataList.Enqueue(questIndex);
+        }
+    }
+
+    public void RemoveNoticeInfo() => _dataList.Clear();
+
+    protected override void OnEnter() => _window = Node.Require("Canvas/NoticeWindow");
+
+    protected override void ShowWidget() => showNotice();
+
+    protected override void HideWidget() => Tween.KillAll(_window);
+
+    private void showNotice()
+    {
+        _window.AnchoredPosition = WindowAt(HideWindowPosX);
+        Animation.PlayAnimation(RestState);
+        while (_dataList.TryDequeue(out var index))
+        {
+            if (Global.QuestMgr.QuestDataList.ElementAtOrDefault(index) is { DataSheet: { } sheet } quest)
+            {
+                _window.Require<QuestCard>().Show(sheet, Math.Min(quest.Progress + quest.AddProgress, sheet.TargetCount));
+                SlideIn(quest.isComplete() ? () => Animation.PlayAnimation(CompletedState, SlideOut) : SlideOut);
+                return;
+            }
+        }
+
+        Hide();
+    }
+
+    private void SlideIn(Action arrived) =>
+        _window.TweenAnchoredPosition(WindowAt(VisibleWindowPosX), 0.6f).Delayed(0.1f).Eased(Ease.OutQuint).OnComplete(arrived);
+
+    private void SlideOut() =>
+        _window.TweenAnchoredPosition(WindowAt(HideWindowPosX), 0.3f).Delayed(0.8f).Eased(Ease.InQuint).OnComplete(showNotice);
+
+    private Vector2 WindowAt(float x) => _window.AnchoredPosition with { X = x };
+}

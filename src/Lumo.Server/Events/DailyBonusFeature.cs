@@ -1,0 +1,106 @@
+using Quillmar.Manager;
+using static Quillmar.Game.Data.eGameDataType;
+
+namespace Lumo.Server;
+
+/// <summary>
+/// The calendar of five daily rewards. A missed day is not lost; after a week away the calendar starts again with a better last gift.
+/// </summary>
+public sealed class DailyBonusFeature : IFeature, IContentsSource
+{
+    private const int DaysUntilReturning = 7;
+
+    // The calendar has no icons for jewels and fabric on these days.
+    private static readonly Prize[][] FirstDays =
+    [
+        [new(lineclear, 1)],
+        [Prize.Minutes(multiScore, 15), Prize.Minutes(heart_limited, 15)],
+        [new(bomb, 1), Prize.Minutes(chargeSkillGauge, 15), Prize.Minutes(tripleSubBubble, 15)],
+        [new(laser, 1), Prize.Minutes(heart_limited, 30)],
+    ];
+
+    private static readonly Dictionary<int, Prize[]> LastDay = new()
+    {
+        [DailyBonusEvent.NewPlayers] = [new(jewel, 20), new(fabric, 80), new(bomb, 1)],
+        [DailyBonusEvent.RegularPlayers] = [new(jewel, 10), new(fabric, 50)],
+        [DailyBonusEvent.ReturningPlayers] = [new(jewel, 20), new(fabric, 80), Prize.Minutes(heart_limited, 60)],
+    };
+
+    public string Schema => """
+        CREATE TABLE IF NOT EXISTS daily_bonus (
+            player INTEGER PRIMARY KEY,
+            bonus_group INTEGER NOT NULL,
+            days_claimed INTEGER NOT NULL,
+            last_claim INTEGER NOT NULL)
+        """;
+
+    public void Map(Routes routes)
+    {
+        routes.Game<DailyBonusFirstUserReqProtocol>(Join);
+        routes.Game<DailyBonusRewardReqProtocol>(Claim);
+    }
+
+    public void AddContents(Call call, Player player, ContentsResProtocol contents) => contents.eventDailyBonus = Describe(call, player);
+
+    private static DailyBonusFirstUserResProtocol Join(Call call, Player player, DailyBonusFirstUserReqProtocol request)
+    {
+        if (player.IsAboutToReach(Constants.DailyBonusShowLevel))
+        {
+            call.Sql.Execute($"INSERT OR IGNORE INTO daily_bonus VALUES ({player.Id}, {DailyBonusEvent.NewPlayers}, 0, {call.Day() - 1})");
+        }
+
+        return new DailyBonusFirstUserResProtocol { eventDailyBonus = Describe(call, player) };
+    }
+
+    private static DailyBonusRewardResProtocol Claim(Call call, Player player, DailyBonusRewardReqProtocol request)
+    {
+        if (Today(call, player) is not { IsClaimable: true } today)
+        {
+            throw Refusal.NotAllowed("There is no bonus to claim today.");
+        }
+
+        call.Sql.Execute($"INSERT OR REPLACE INTO daily_bonus VALUES ({player.Id}, {today.Group}, {today.Day}, {call.Day()})");
+        List<stResRewards> rewards = [.. Prizes(today.Group, today.Day).Select(prize => prize.Award(call, player))];
+        return new DailyBonusRewardResProtocol { me = player.Describe(), clientRewards = rewards };
+    }
+
+    private static Prize[] Prizes(int group, int day) => day < DailyBonusEvent.MaxDay ? FirstDays[day - 1] : LastDay[group];
+
+    private static Page Today(Call call, Player player) => call.Sql.Query(
+            $"SELECT * FROM daily_bonus WHERE player = {player.Id}",
+            row => Turn((int)row.Number("bonus_group"), (int)row.Number("days_claimed"), call.Day() - (int)row.Number("last_claim")))
+        .FirstOrDefault(new Page(DailyBonusEvent.NewPlayers, Day: 0, IsClaimable: false));
+
+    private static Page Turn(int group, int daysClaimed, int daysSinceClaim) => (daysClaimed, daysSinceClaim) switch
+    {
+        (0, _) => new(group, 1, true),
+        (_, <= 0) => new(group, daysClaimed, false),
+        (_, > DaysUntilReturning) => new(DailyBonusEvent.ReturningPlayers, 1, true),
+        (DailyBonusEvent.MaxDay, _) => new(DailyBonusEvent.RegularPlayers, 1, true),
+        _ => new(group, daysClaimed + 1, true),
+    };
+
+    private static stResDailyBonus Describe(Call call, Player player)
+    {
+        var today = Today(call, player);
+        return new stResDailyBonus
+        {
+            dailyBonusVersion = $"{ProjectVersion.BundleVersion}",
+            bonusGroup = today.Group,
+            rewardDay = today.Day,
+            isReward = today.IsClaimable ? 1 : 0,
+            eventTime = call.SecondsLeftOfWeek(),
+
+            // The end of this countdown makes the game offer a claim, which a player who has not joined could not make.
+            leftRewardTime = today.Day == 0 ? 0 : call.SecondsLeftOfDay(),
+            rewardInfo =
+            [
+                .. from day in Enumerable.Range(1, DailyBonusEvent.MaxDay)
+                   from prize in Prizes(today.Group, day)
+                   select new stResDailyBonusReward { day = day, refType = prize.RefType, refId = prize.RefId, value = prize.Value },
+            ],
+        };
+    }
+
+    private sealed record Page(int Group, int Day, bool IsClaimable);
+}
