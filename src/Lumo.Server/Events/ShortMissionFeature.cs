@@ -92,7 +92,7 @@ public sealed class ShortMissionFeature : IFeature, IContentsSource
     private static void Start(Call call, Player player)
     {
         var from = Math.Max(player.Level, JoinLevel);
-        var lastStart = LevelResults.MaxLevel + 1 - Steps.Length;
+        var lastStart = LevelResults.LastLevel + 1 - Steps.Length;
         if (from > lastStart)
         {
             return;

@@ -20,9 +20,14 @@ public sealed class LevelResults(Call call, Player player)
         CREATE INDEX IF NOT EXISTS level_results_by_level ON level_results (level, best_score)
         """;
 
-    internal const uint MaxLevel = Constants.LimitStageCount * Constants.LevelCountPerStage;
+    private const uint MaxLevel = Constants.LimitStageCount * Constants.LevelCountPerStage;
     private const uint MaxStars = 3;
     private const uint MaxTries = int.MaxValue;
+
+    private static readonly Lazy<uint> PackagedLevels = new(PackagedData.LastLevel);
+
+    /// <summary>The last level that exists.</summary>
+    internal static uint LastLevel => PackagedLevels.Value;
 
     /// <summary>Lowest level first.</summary>
     public List<stResLevel> Between(uint first, uint last) => call.Sql.Query(

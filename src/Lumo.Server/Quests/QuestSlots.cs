@@ -70,5 +70,5 @@ internal sealed class QuestSlots(Call call, Player player)
     }
 
     private static bool Fits(QuestDataSheet quest, uint level) => quest.isOn && level >= quest.MinLevel && level <= quest.MaxLevel
-        && (quest.QuestType != eQuestType.CLEAR_LEVEL || level <= LevelResults.MaxLevel);
+        && (quest.QuestType != eQuestType.CLEAR_LEVEL || level <= LevelResults.LastLevel);
 }

@@ -20,6 +20,10 @@ public static class PackagedData
     public static LocalizationData LoadTexts(eLocalizationType language) =>
         Load<LocalizationSerializable, LocalizationData>(new(language), LanguageFile);
 
+    /// <summary>The last level of the last packaged stage.</summary>
+    public static uint LastLevel() =>
+        (uint)Enumerable.Range(1, Constants.LimitStageCount).Count(stage => ReadStageFile((uint)stage) is not null) * Constants.LevelCountPerStage;
+
     /// <summary>Every packaged level, by number.</summary>
     public static SortedDictionary<uint, LevelData> LoadLevels()
     {

@@ -16,4 +16,13 @@ public static class BindExtension
         toggle.Set(action);
         return toggle;
     }
+
+    /// <summary>Switches on the child of that name, if there is one, and switches off all the others.</summary>
+    public static void ShowOnly(this Node parent, string? name)
+    {
+        foreach (var child in parent.Children)
+        {
+            child.SetActive(child.Name == name);
+        }
+    }
 }

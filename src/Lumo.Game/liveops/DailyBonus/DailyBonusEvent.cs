@@ -53,7 +53,8 @@ public sealed class DailyBonusEvent : EventManagerBase
         var record = (stResDailyBonus)data;
         (DailyBonusVersion, DailyBonusGroup, RewardDay) = (record.dailyBonusVersion, record.bonusGroup, record.rewardDay);
         (EventTime, LeftRewardTime, IsReward) = (record.eventTime, record.leftRewardTime, record.isReward == 0);
-        _dailyRewardList = record.rewardInfo.ConvertAll(info => new DailyRewardItem(info.day, ToItem(info.refType, info.refId, info.value)));
+        _dailyRewardList = record.rewardInfo
+            .ConvertAll(info => new DailyRewardItem(info.day, RewardItemData.Of(info.refType, info.refId, info.value)));
         TodayReward = GetDayRewards(RewardDay);
         DailyBoxSize = GetBoxSize();
         if (EventTime > 0)
@@ -105,7 +106,7 @@ public sealed class DailyBonusEvent : EventManagerBase
     public void SetRewardData(RewardItemData data) => RewardDataList = [data];
 
     public void SetRewardData(List<stResRewards> rewardDataList) =>
-        RewardDataList = rewardDataList.ConvertAll(reward => ToItem(reward.refType, reward.refId, reward.value));
+        RewardDataList = rewardDataList.ConvertAll(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value));
 
     public void SendBrazeAttributes()
     {
@@ -144,17 +145,6 @@ public sealed class DailyBonusEvent : EventManagerBase
         }
 
         EventTimeAction?.Invoke(EventTime);
-    }
-
-    private static RewardItemData ToItem(string refType, uint refId, uint value)
-    {
-        if (!Enum.TryParse<eRefType>(refType, out var table))
-        {
-            return new RewardItemData { value = value };
-        }
-
-        var kind = Utils.MatchingItemType(table, refId);
-        return new RewardItemData { itemType = kind, itemid = Global.GameDataMgr.GameData.FindGameData(table, kind)?.UID ?? 0, value = value };
     }
 
     private sealed record DailyRewardItem(int day, RewardItemData rewardData);

@@ -50,8 +50,7 @@ public sealed class PopQuestItem : Component
             _pin.Require("RewardIcon").ShowOnly(icon);
         }
 
-        var isTimed = kind is eGameDataType.chargeSkillGauge or eGameDataType.multiScore or eGameDataType.tripleSubBubble;
-        _pin.Require<Label>("txt_amount").Text = isTimed ? $"{reward.value / 60}m" : $"x{reward.value}";
+        _pin.Require<Label>("txt_amount").Text = RewardItemData.IsTimed(kind) ? $"{reward.value / 60}m" : $"x{reward.value}";
         ShowClaimed(ShownSteps >= reward.questCount);
     }
 

@@ -9,13 +9,14 @@ public sealed class QuestNoticeWidget : WidgetBase
     public const string CompletedState = "QuestNotice_Completed";
 
     private readonly Queue<int> _dataList = new();
-    private Node _window = null!;
 
     public float HideWindowPosX { get; init; }
 
     public float VisibleWindowPosX { get; init; }
 
-    private AnimatorCheckPoint Animation => _window.Require<AnimatorCheckPoint>();
+    private Node Window => Node.Require("Canvas/NoticeWindow");
+
+    private AnimatorCheckPoint Animation => Window.Require<AnimatorCheckPoint>();
 
     public void AddNoticeInfo(int questIndex)
     {
@@ -27,21 +28,19 @@ public sealed class QuestNoticeWidget : WidgetBase
 
     public void RemoveNoticeInfo() => _dataList.Clear();
 
-    protected override void OnEnter() => _window = Node.Require("Canvas/NoticeWindow");
-
     protected override void ShowWidget() => showNotice();
 
-    protected override void HideWidget() => Tween.KillAll(_window);
+    protected override void HideWidget() => Tween.KillAll(Window);
 
     private void showNotice()
     {
-        _window.AnchoredPosition = WindowAt(HideWindowPosX);
+        Window.AnchoredPosition = WindowAt(HideWindowPosX);
         Animation.PlayAnimation(RestState);
         while (_dataList.TryDequeue(out var index))
         {
             if (Global.QuestMgr.QuestDataList.ElementAtOrDefault(index) is { DataSheet: { } sheet } quest)
             {
-                _window.Require<QuestCard>().Show(sheet, Math.Min(quest.Progress + quest.AddProgress, sheet.TargetCount));
+                Window.Require<QuestCard>().Show(sheet, Math.Min(quest.Progress + quest.AddProgress, sheet.TargetCount));
                 SlideIn(quest.isComplete() ? () => Animation.PlayAnimation(CompletedState, SlideOut) : SlideOut);
                 return;
             }
@@ -51,10 +50,10 @@ public sealed class QuestNoticeWidget : WidgetBase
     }
 
     private void SlideIn(Action arrived) =>
-        _window.TweenAnchoredPosition(WindowAt(VisibleWindowPosX), 0.6f).Delayed(0.1f).Eased(Ease.OutQuint).OnComplete(arrived);
+        Window.TweenAnchoredPosition(WindowAt(VisibleWindowPosX), 0.6f).Delayed(0.1f).Eased(Ease.OutQuint).OnComplete(arrived);
 
     private void SlideOut() =>
-        _window.TweenAnchoredPosition(WindowAt(HideWindowPosX), 0.3f).Delayed(0.8f).Eased(Ease.InQuint).OnComplete(showNotice);
+        Window.TweenAnchoredPosition(WindowAt(HideWindowPosX), 0.3f).Delayed(0.8f).Eased(Ease.InQuint).OnComplete(showNotice);
 
-    private Vector2 WindowAt(float x) => _window.AnchoredPosition with { X = x };
+    private Vector2 WindowAt(float x) => Window.AnchoredPosition with { X = x };
 }

@@ -48,7 +48,6 @@ public sealed class LevelballItem_greenbox : LevelballItem
             return;
         }
 
-        var left = TimeSpan.FromSeconds(secondsLeft);
-        Node.Require<Label>("Timer").Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        Node.Require<Label>("Timer").Text = Countdown.Format(secondsLeft);
     }
 }

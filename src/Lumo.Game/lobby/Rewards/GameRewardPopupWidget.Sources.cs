@@ -15,9 +15,6 @@ public sealed partial class GameRewardPopupWidget
     private static RewardItemData? RewardOf(PackagePiece? piece) =>
         piece is null ? null : new() { itemType = piece.ItemType, itemid = piece.RefID, value = piece.Value };
 
-    private static RewardItemData RewardOf(string refType, uint refId, uint value) =>
-        new() { itemType = Utils.MatchingItemType(refType, refId), itemid = refId, value = value };
-
     /// <summary>A name that no box has leaves the last box showing.</summary>
     private string? BoxName() => (_rewardType, _rewardEventType) switch
     {
@@ -51,9 +48,9 @@ public sealed partial class GameRewardPopupWidget
         eRewardType.QUEST_REWARD when Quest is { } quest =>
             [RewardOf(Tables.FindRefData_PackageItem_Piece(quest.RewardDataStruct.refId, 0))],
         eRewardType.POP_QUEST_REWARD =>
-            Global.QuestMgr.popQuestData?.GetRewardList.Select(reward => RewardOf(reward.refType, reward.refId, reward.value)),
+            Global.QuestMgr.popQuestData?.GetRewardList.Select(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value)),
         eRewardType.LUMOSTAR_REWARD =>
-            Global.UserMgr.GetData<UserLumoStar>().Rewards.Select(reward => RewardOf(reward.refType, reward.refId, reward.value)),
+            Global.UserMgr.GetData<UserLumoStar>().Rewards.Select(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value)),
         _ => null,
     };
 
@@ -66,7 +63,7 @@ public sealed partial class GameRewardPopupWidget
                 break;
             case eEventContentsType.SHORTMISSION when ShortMission is { } mission:
                 mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(
-                    isGranted ? mission.RewardDataList.Select(detail => RewardOf(detail.refType, detail.refId, detail.value)) : null));
+                    isGranted ? mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value)) : null));
                 break;
             default:
                 Close();

@@ -11,6 +11,14 @@ public sealed class RewardItemData
     /// <summary>A count, or seconds for the kinds that <see cref="IsTimed"/> names.</summary>
     public uint value;
 
+    /// <summary>A reward as the server names it. One from an unknown table is of no kind.</summary>
+    public static RewardItemData Of(string refType, uint refId, uint value) => new()
+    {
+        itemType = Enum.TryParse<eRefType>(refType, out var table) ? Utils.MatchingItemType(table, refId) : eGameDataType.none,
+        itemid = refId,
+        value = value,
+    };
+
     public static bool IsTimed(eGameDataType kind) =>
         kind is eGameDataType.heart_limited or eGameDataType.chargeSkillGauge or eGameDataType.multiScore or eGameDataType.tripleSubBubble;
 

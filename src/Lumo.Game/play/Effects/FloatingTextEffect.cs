@@ -13,7 +13,7 @@ public sealed class FloatingTextEffect : Component
     public void Init()
     {
         Dispose();
-        ShowOnly(null);
+        Node.ShowOnly(null);
         Node.Scale = Vector2.Zero;
     }
 
@@ -22,18 +22,10 @@ public sealed class FloatingTextEffect : Component
     public void StartEffect(int level)
     {
         Init();
-        ShowOnly(Words.ElementAtOrDefault(level - 1));
+        Node.ShowOnly(Words.ElementAtOrDefault(level - 1));
         _placedAction = Node.TweenScale(ShownScale, 0.4f).Eased(Ease.OutBounce)
             .ThenWait(0.6f)
             .Then(() => Node.TweenScale(0, 0.2f).Eased(Ease.InCubic))
-            .OnComplete(() => ShowOnly(null));
-    }
-
-    private void ShowOnly(string? name)
-    {
-        foreach (var word in Node.Children)
-        {
-            word.SetActive(word.Name == name);
-        }
+            .OnComplete(() => Node.ShowOnly(null));
     }
 }
