@@ -19,6 +19,24 @@ public sealed partial class TestGame
         RunUntil(() => isDone);
     }
 
+    /// <summary>Opens the gift boxes of the quest popup's check, until the popup can be closed.</summary>
+    /// <returns>How many boxes there were.</returns>
+    public int CollectQuestRewards(QuestPopupWidget popup)
+    {
+        for (var boxes = 0; ; boxes++)
+        {
+            RunUntil(() => popup.isProgressComplete || IsShown<GameRewardPopupWidget>());
+            if (popup.isProgressComplete)
+            {
+                return boxes;
+            }
+
+            Click("Button_Next");
+            Click("Button_Next");
+            WaitUntilHidden<GameRewardPopupWidget>();
+        }
+    }
+
     /// <summary>Quits, stays away and comes back to the lobby, whose acts are still to play.</summary>
     public void ComeBackAfter(TimeSpan away)
     {

@@ -27,8 +27,7 @@ public sealed partial class TestGame
     /// <summary>Goes to the map by way of the title page, which makes the kept popups, and closes whatever the lobby opens.</summary>
     public void EnterLobby()
     {
-        Global.PageMgr.CurrentPage!.TransitionPage(Constants.LoginPageName, Constants.LoginSceneName);
-        WaitForPage<LoginPage>().TransitionPage(Constants.LobbyPageName, Constants.LobbySceneName);
+        GoToLobby();
         PlayLobbyActs();
         Shown<GameStartPopupWidget_Normal>()?.Hide();
     }
@@ -69,6 +68,12 @@ public sealed partial class TestGame
         WinLevel();
         IngameManager.instance.GameExit();
         WaitForPage<LobbyPage>();
+    }
+
+    private void GoToLobby()
+    {
+        Global.PageMgr.CurrentPage!.TransitionPage(Constants.LoginPageName, Constants.LoginSceneName);
+        WaitForPage<LoginPage>().TransitionPage(Constants.LobbyPageName, Constants.LobbySceneName);
     }
 
     private void DismissActPopup()

@@ -19,14 +19,14 @@ public static class QuestCards
             .Holding(Caption("Text_Num", size: 28).Wide(gaugeSize.X - 30).At(0, 2));
         gauge.Require("Fill").Named("Gauge").Pivoted(0, 0.5f).AtLeft(BarInset, 1).Set<Image>(bar => bar.FillAmount = 1);
         return node
-            .Holding(Backgrounds().Scaled(emblemScale).AtLeft(inward, 3), Icons().Scaled(emblemScale).AtLeft(inward, 3 + (14 * emblemScale)), gauge)
+            .Holding(Backgrounds().Scaled(emblemScale).AtLeft(inward, 3), Icons().Scaled(emblemScale).AtLeft(inward, 3 + (12 * emblemScale)), gauge)
             .With(new QuestCard { ProgressMinWidth = barHeight + 4, ProgressMaxWidth = gaugeSize.X - (2 * BarInset) });
     }
 
     /// <summary>A colour and a number of stars for each difficulty.</summary>
     private static Node Backgrounds() => Group("bgContainer", QuestCard.Difficulties.Select((name, index) =>
         Tile(name, DifficultyTones[index], TileSize, TileSize,
-            Glow("Glow", 150, Color.White with { A = 0.7f }).At(0, 12),
+            Group("Plate").Sized(TileSize - 26, TileSize - 36).At(0, 8).With(new Solid { Color = Palette.Cream with { A = 0.8f }, CornerRadius = 20 }),
             Row("Stars", 0, Enumerable.Range(0, index + 1).Select(_ => Icon("Star", "icon_star", 36))).AtBottom(16))));
 
     private static Node Icons() => Group("IconContainer", QuestCard.Icons
@@ -40,10 +40,10 @@ public static class QuestCards
         COLLECT_BUBBLE_GREEN => Cluster("bubble_green"),
         COLLECT_BUBBLE_YELLOW => Cluster("bubble_yellow"),
         COLLECT_BUBBLE_PURPLE => Cluster("bubble_purple"),
-        USE_SKILL_WRENNA => Skill(eCharacterType.Wrenna, "skillsign_circle"),
-        USE_SKILL_BRAMBLET => Skill(eCharacterType.Bramblet, "skillsign_vertical"),
-        USE_SKILL_FERRICK => Skill(eCharacterType.Ferrick, "skillsign_horizontal"),
-        USE_SKILL_LION => Skill(eCharacterType.Lion, "skillsign_v"),
+        USE_SKILL_WRENNA => Skill(eCharacterType.WRENNA, "skillsign_circle"),
+        USE_SKILL_BRAMBLET => Skill(eCharacterType.BRAMBLET, "skillsign_vertical"),
+        USE_SKILL_FERRICK => Skill(eCharacterType.FERRICK, "skillsign_horizontal"),
+        USE_SKILL_LION => Skill(eCharacterType.LION, "skillsign_v"),
         CLEAR_LEVEL => [Icon("Flag", "quest_level", 106)],
         GET_SCORE => [Icon("Trophy", "icon_trophy", 106)],
         GET_BUBBLE_UPWARD => [Icon("Bird", "bubble_bird", 106)],

@@ -3,7 +3,7 @@ namespace Quillmar.Game.Widget;
 /// <summary>Opens the quests.</summary>
 public sealed class LobbyQuestButton : LobbyButtonBase
 {
-    public static bool AreQuestsOpen => Global.NetMgr.IsConnected && Global.QuestMgr.isQuestLogin() && Global.QuestMgr.isJoinLevel();
+    public static bool AreQuestsOpen => Global.NetMgr.IsConnected && Global.QuestMgr.isQuestLogin && Global.QuestMgr.isJoinLevel;
 
     protected override bool IsAvailable() => AreQuestsOpen;
 
@@ -14,7 +14,7 @@ public sealed class LobbyQuestButton : LobbyButtonBase
             return;
         }
 
-        if (Global.QuestMgr.isQuestLogin())
+        if (Global.QuestMgr.isQuestLogin)
         {
             ShowQuests(isLoggedIn: true);
         }

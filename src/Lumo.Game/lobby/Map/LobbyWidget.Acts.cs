@@ -86,7 +86,7 @@ public sealed partial class LobbyWidget
 
     private static void ShowQuestReward(LobbyEventInfo act)
     {
-        if (!Global.NetMgr.IsConnected || !Global.QuestMgr.isRewardQuest())
+        if (!Global.NetMgr.IsConnected || !Global.QuestMgr.isRewardQuest)
         {
             act.CompleteAfterPause();
         }
