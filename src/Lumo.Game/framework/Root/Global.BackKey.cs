@@ -10,6 +10,9 @@ public sealed partial class Global
     /// <summary>Ends the lock on the back key that a page exit sets.</summary>
     public void UnlockEscape() => _isLockEscape = false;
 
+    public static void AskToQuit() =>
+        WidgetMgr.ShowSystemPopup(eSystemPopupType.OKAndCancel, "string_ingame_stop_title", "string_gameoff_explain", null, QuitIf);
+
     private static void OnBackKey()
     {
         if (WidgetMgr.GetAllActivePopupWidget() is [.., var topmost])
@@ -54,7 +57,7 @@ public sealed partial class Global
         switch (page)
         {
             case LoginPage:
-                WidgetMgr.ShowSystemPopup(eSystemPopupType.OKAndCancel, "string_ingame_stop_title", "string_gameoff_explain", null, QuitIf);
+                AskToQuit();
                 break;
             case LobbyPage lobby:
                 lobby.OnClickBackKey();

@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Quillmar.Game.Widget;
+
+// The four ways to more hearts.
+public sealed partial class LivesInfoPopupWidget
+{
+    private const uint HeartAdId = 1;
+
+    private void OnClickBuy()
+    {
+        if (!Global.NetMgr.CheckConnectWarningPopup() || Global.GameDataMgr.GameData.GetHeartProduct() is not { } product)
+        {
+            return;
+        }
+
+        _isEffectPlaying = true;
+        if (Global.UserMgr.CurJewel >= product.JewelPrice)
+        {
+            Global.RequestUseJewel(product.UID, 0, (_, _) => Refill(UserHeart.FullCount));
+        }
+        else
+        {
+            Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.LOBBY;
+            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+        }
+    }
+
+    private void OnClickFree() => Refill(UserHeart.FullCount);
+
+    private void OnClickAds() => Global.AdsManager.showReward(reward =>
+    {
+        if (reward is not null)
+        {
+            Global.Instance.StartRoutine(ClaimAdHeart());
+        }
+    });
+
+    private IEnumerator ClaimAdHeart()
+    {
+        yield return Wait.EndOfFrame;
+        Global.RequestAds(HeartAdId, (_, _) => Refill(Heart.CurrentCnt + 1));
+    }
+
+    private void OnClickRequest()
+    {
+        if (Global.NetMgr.CheckConnectWarningPopup())
+        {
+            Global.RequestUserTimes((_, _) =>
+            {
+                if (this.Exists() && IsActive)
+                {
+                    Global.WidgetMgr.ShowWidget(Constants.GameSendlivesPopupWidgetName);
+                }
+            });
+        }
+    }
+
+    /// <summary>A reply can outlive the popup, and its hearts are granted all the same.</summary>
+    private void Refill(uint count)
+    {
+        Heart.SetCurrent(count);
+        Global.SoundMgr.PlayUISFX("sfx_ui_lives_purchase");
+        if (this.Exists() && IsActive)
+        {
+            _isEffectPlaying = true;
+            _animator.Play(RefillState, 0);
+            _itemEff.FlyToCounter(eGameDataType.heart_limited);
+            _buyButton.Remove();
+            _freeButton.Remove();
+        }
+    }
+}
