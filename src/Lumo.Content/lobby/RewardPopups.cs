@@ -69,7 +69,8 @@ public sealed class RewardPopups : IContentSet
     private static Node NewCharacter() => Group("Center_Panel",
         Rays("Rays", 900).At(0, 150),
         Twinkles("Twinkles", 620, 520, 14).At(0, 160),
-        Group("SpineContainer", Cast.Playable.Select(character => Cast.Character(character, "clear"))).At(0, -110).Scaled(1.65f),
+        Group("SpineContainer", Cast.Playable.Select(character => Cast.Character(character, "clear").With<UISpineCharacter>()))
+            .At(0, -110).Scaled(1.65f),
         Confetti("Confetti").At(0, 160),
         Heading("ribbon_main"),
         Caption("txt_SkinName", size: 58).Tinted(Palette.Sunlight).Wide(660).At(0, -175).Localised(),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmar.Game.Services;
+using Quillmar.Game.User;
 
 namespace Lumo.Server;
 

@@ -61,7 +61,7 @@ public sealed partial class LivesInfoPopupWidget : WidgetBase
         _infinityIcon = panel.Require("Icon_infi");
         _stateText = panel.Require<LocalizationText>("panel_Timer/txt_state");
         _filledBasket = panel.Require("Basket/filled");
-        _itemEff = RewardFlight.AttachTo(panel.Require("effStartPos"));
+        _itemEff = CounterFlight.AttachTo(panel.Require("effStartPos"));
         _buyButton = panel.Require<UIModuleButton>("btn_container/btn_Buy");
         _freeButton = panel.Require<UIModuleButton>("btn_container/btn_Buy_free");
         _adsButton = panel.BindButton("btn_container/btn_Ads", OnClickAds);

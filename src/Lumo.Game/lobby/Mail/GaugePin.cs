@@ -56,7 +56,7 @@ public sealed class GaugePin : Component
         if (this.Exists() && parentTrans is { IsActive: true } layer)
         {
             callbackPointReward?.Invoke();
-            RewardFlight.Launch(eGameDataType.fabric, Node, layer);
+            CounterFlight.Launch(eGameDataType.fabric, Node, layer);
         }
     }
 }

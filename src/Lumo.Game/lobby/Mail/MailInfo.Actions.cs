@@ -62,7 +62,7 @@ public sealed partial class MailInfo
 
         if (this.Exists() && parentTrans is { } layer && RewardKinds.Contains(kind))
         {
-            RewardFlight.Launch(kind, Node.Require("Claim/Reward"), layer, Finish);
+            CounterFlight.Launch(kind, Node.Require("Claim/Reward"), layer, Finish);
         }
     }
 

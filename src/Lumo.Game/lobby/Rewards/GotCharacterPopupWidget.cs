@@ -69,7 +69,7 @@ public sealed class GotCharacterPopupWidget : WidgetBase
             model.SetActive(model.Name == DataAsist.ToName(charType));
             if (model.IsActiveSelf && Global.GameDataMgr.GameData.GetSkinData(skinId) is { } skin)
             {
-                model.Require<Rig>().SetSkin(skin.SkinKeyValue);
+                model.Require<UISpineCharacter>().ChangeSkin(skin.SkinKeyValue);
                 _nameText.SetTextKey(skin.NameLocalKeyValue);
                 _descText.SetTextKey(skin.ExplainLocalKeyValue);
             }

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Widget;
 
 /// <summary>Flies a granted reward from a popup to its counter in the lobby.</summary>
-public static class RewardFlight
+public static class CounterFlight
 {
     private const float Seconds = 0.5f;
 
