@@ -15,10 +15,10 @@ internal sealed class PopupShots : ShotSet
         game.ReachLevel(30);
         Kit.Group("Map", Kit.Picture("Meadow", "bg_0")).With<Canvas>().SetParent(null);
         Story();
-        Rewards();
         Settings();
         Lives();
         Mail();
+        Rewards();
     }
 
     private static T Open<T>(string path)
@@ -115,5 +115,6 @@ internal sealed class PopupShots : ShotSet
         Shoot("mail-friends");
         _game.Click("btn_tab_notice_on");
         Shoot("mail-notices");
+        _game.PressBack();
     }
 }

@@ -3,7 +3,7 @@ namespace Lumo.Content;
 /// <summary>The lives popup, and the one that asks others for lives.</summary>
 public sealed class LivesPopups : IContentSet
 {
-    private const float LivesHeight = 960;
+    private const float LivesHeight = 1020;
     private const float AskHeight = 1070;
     private const float ListMiddle = 500;
 
@@ -33,12 +33,13 @@ public sealed class LivesPopups : IContentSet
         Pill("panel_Timer", 300, 70, Icon("Clock", "icon_clock", 76).AtLeft(16, 2), Caption("txt_state").Fill(62, 4, 24, 10).Localised())
             .AtTop(450),
         Column("btn_container", 14,
+            Paragraph("Hint", size: 28).Sized(540, 80).Tinted(Palette.Bark).Localised("string_life_hint"),
             JewelRefill(),
             SignButton("btn_Buy_free", Tone.Green, Icon("Sign", "icon_heart", 66), "string_life_refill_free", height: 108),
             SignButton("btn_Ads", Tone.Gold, Icon("Sign", "icon_video", 72), "string_life_video", height: 108),
             SignButton("btn_Request", Tone.Blue, Icon("Sign", "icon_friends", 76), "string_btn_life_request", height: 108))
-            .AtBottom(258),
-        Counter("lobby_panel_c", "icon_jewel").LabelNamed("txt_c").AtTop(-112),
+            .AtBottom(296),
+        Counter("lobby_panel_c", "icon_jewel").LabelNamed("txt_c").AtTop(-106),
         Group("effStartPos").AtTop(262, 155));
 
     private static Node JewelRefill()
@@ -92,7 +93,7 @@ public sealed class LivesPopups : IContentSet
     {
         var row = Card("Person", 566, 108,
             Disc("Frame", Tone.Gold, 88).AtLeft(62, 1),
-            IconSlot("Photo", 74).AtLeft(62, 4).As(out var photo),
+            IconSlot("Photo", 72).Masked(36).AtLeft(62, 4).As(out var photo),
             Text("Name").Wide(340).LeftAligned().AtLeft(292, 4).As(out var name));
         Node? check = null;
         if (canTick)

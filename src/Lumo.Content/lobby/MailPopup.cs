@@ -54,7 +54,7 @@ public sealed class MailPopup : IContentSet
 
     private static Node MailRow() => Card("MailInfo", 600, 132,
         Disc("Frame", Tone.Gold, 104).AtLeft(66, 0),
-        Icon("Icon", "notice_flower", 88).AtLeft(66, 4),
+        Icon("Icon", "notice_flower", 86).Masked(43).AtLeft(66, 4),
         Cover("Info",
             Message("txt_info", 270),
             RowButton("btn_send", Tone.Pink, "string_btn_send"),

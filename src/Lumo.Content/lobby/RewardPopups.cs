@@ -4,7 +4,7 @@ namespace Lumo.Content;
 public sealed class RewardPopups : IContentSet
 {
     /// <summary>How far above its open place a closed box waits.</summary>
-    private const float BoxLift = 270;
+    private const float BoxLift = 250;
 
     public void Register()
     {
@@ -23,8 +23,8 @@ public sealed class RewardPopups : IContentSet
         var boxes = new[] { "Purple", "Green" }.SelectMany(colour => Enumerable.Range(1, 3).Select(size => GiftBox(colour, size)));
         return Group("Center_Panel",
             Group("Rewards",
-                Group("RewardBoxContainer", boxes.Select(box => box.Name == "PurpleGift3" ? box : box.Inactive())).At(0, -270),
-                Group("RewardItemCanvas").At(0, 170)),
+                Group("RewardBoxContainer", boxes.Select(box => box.Name == "PurpleGift3" ? box : box.Inactive())).At(0, -240),
+                Group("RewardItemCanvas").At(0, 200)),
             Heading("Title", "string_reward"),
             GoButton("Button_Next").LabelNamed("txt").Localised().At(0, -520).Playing(Motions.Pulse(1.04f)));
     }
@@ -42,7 +42,7 @@ public sealed class RewardPopups : IContentSet
             .MoveY("Stage", (0, BoxLift), (0.45, 0, Ease.InOutCubic))
             .Rotate("Stage/Gift", (0, 0), (0.1, 7), (0.2, -7), (0.3, 7), (0.4, -7), (0.5, 0))
             .ScaleY("Stage/Gift", (0, 1), (0.48, 0.84), (0.6, 1.1), (0.8, 1))
-            .MoveX("Stage/Gift/Lid", (0, 0), (0.5, 0), (0.8, 170, Ease.OutCubic))
+            .MoveX("Stage/Gift/Lid", (0, 0), (0.5, 0), (0.8, 150, Ease.OutCubic))
             .MoveY("Stage/Gift/Lid", (0, 0), (0.5, 0), (0.65, 130, Ease.OutCubic), (0.8, -10, Ease.InQuad))
             .Rotate("Stage/Gift/Lid", (0, 0), (0.5, 0), (0.8, -48))
             .Emit(0.52, "Stage/Confetti").Event(0.52, RewardsAni.OnShowParticle).Event(0.8, RewardsAni.OnAniEnd).ReportingEnd();

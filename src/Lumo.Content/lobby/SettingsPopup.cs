@@ -23,7 +23,7 @@ public sealed class SettingsPopup : IContentSet
             Ribbon("Title").Localised("string_settings_title"),
             Well("Profile", 570, 220).AtTop(204),
             Disc("Frame", Tone.Gold, 176).AtTopLeft(156, 206),
-            IconSlot("PhotoSize", 150).AtTopLeft(156, 200),
+            IconSlot("PhotoSize", 148).Masked(74).AtTopLeft(156, 200),
             RoundButton("btn_album", "pencil", size: 68).AtTopLeft(218, 268),
             Paragraph("txt_Id", size: 26).Sized(356, 90).LeftAligned().AtTopLeft(434, 158),
             Group("btn_sdw", SignButton("btn_profile", Tone.Green, Glyph("person", 50), null, 330, 84)).AtTopLeft(432, 254),
@@ -77,12 +77,13 @@ public sealed class SettingsPopup : IContentSet
     {
         var choice = new ToggleGroup();
         var photos = Enumerable.Range(0, SettingPhotoSimple.countPhoto).Select(index => Group($"Photo{index + 1}",
-            Disc("Mark", Tone.Green, 140).At(0, -4).As(out var mark),
-            Icon("Picture", $"upic_{SettingPhotoSimple.PictureNumber(index)}", 116))
+            Disc("Frame", Tone.Cream, 132).At(0, -4),
+            Disc("Mark", Tone.Green, 148).At(0, -5).As(out var mark),
+            Icon("Picture", $"upic_{SettingPhotoSimple.PictureNumber(index)}", 112).Masked(56))
             .Sized(136).At(((index % 3) - 1) * 160, (1 - (index / 3)) * 140).Toggling(mark, group: choice));
         return SubPanel("PhotoPanel", 960, "string_settings_picture",
             Disc("Frame", Tone.Gold, 200).At(0, 288),
-            IconSlot("PhotoSize", 172).At(0, 295),
+            IconSlot("PhotoSize", 168).Masked(84).At(0, 295),
             Well("List", 520, 456, photos).At(0, -52),
             GoButton("btn_change").Localised("string_btn_ok").At(0, -358));
     }

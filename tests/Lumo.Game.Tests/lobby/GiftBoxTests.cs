@@ -1,0 +1,104 @@
+using Lumo.Driver;
+
+namespace Lumo.Game.Tests;
+
+public sealed class GiftBoxTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.LoggedIn(level: 21, jewels: 7, fabric: 0);
+    private int _closings;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AGradeBoxLaysItsRewardsOutAndGrantsThemOnceAtTheSecondTap()
+    {
+        Global.UserMgr.GetData<UserLumoStar>().Rewards =
+        [
+            new() { refType = "currency", refId = 1, value = 5 },
+            new() { refType = "currency", refId = 2, value = 30 },
+            new() { refType = "ingameBuffItem", refId = 2, value = 90 },
+            new() { refType = "specialItem", refId = 101, value = 1800 },
+        ];
+        Open(eRewardType.LUMOSTAR_REWARD);
+        _game.RunUntil(() => _game.CanClick("Button_Next"));
+        _game.PressBack();
+        Assert.Equal(["x5", "x30", "1.5m", "30m", "Reward", "Claim"], _game.VisibleTexts());
+        Assert.Equal(
+            [new(-224, 115), new(0, -115), new(224, -115), new(-224, -115)],
+            Scenes.FindAll<RewardItem>().Select(item => item.Node.LocalPosition));
+        Assert.Equal(7u, Global.UserMgr.CurJewel);
+
+        _game.Click("Button_Next");
+        Assert.Equal((12u, 30u, 1), (Global.UserMgr.CurJewel, Global.UserMgr.CurFabric, _closings));
+        Assert.True(Global.UserMgr.IsValidBuff(eBuffItem.multiScore));
+        Assert.True(Global.UserMgr.GetData<UserHeart>().IsDisplayInfinityHeart());
+
+        Open(eRewardType.LUMOSTAR_REWARD);
+        _game.WaitUntilHidden<GameRewardPopupWidget>();
+        Assert.Equal((12u, 2), (Global.UserMgr.CurJewel, _closings));
+    }
+
+    [Fact]
+    public void ABoxWithNothingToGiveClosesItselfAndCallsBack()
+    {
+        (eRewardType Type, object[] Args)[] boxes =
+        [
+            (eRewardType.LEVEL_CLEAR, [3u]),
+            (eRewardType.QUEST_REWARD, [9]),
+            (eRewardType.POP_QUEST_REWARD, []),
+            (eRewardType.EVENT_REWARD, [21u, eEventContentsType.SHORTMISSION]),
+        ];
+        foreach (var (type, args) in boxes)
+        {
+            Open(type, args);
+            _game.WaitUntilHidden<GameRewardPopupWidget>(3);
+        }
+
+        Assert.Equal((boxes.Length, 7u), (_closings, Global.UserMgr.CurJewel));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEventsBoxClosesWhenTheServerFailsOrIsGone(bool isGone)
+    {
+        _game.Server.Fail(TestServer.AnyPath);
+        _game.HasNetwork = !isGone;
+        Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);
+        _game.WaitUntilHidden<GameRewardPopupWidget>(3);
+        Assert.Equal((1, isGone), (_closings, _game.IsShown<NetConnectionPopupWidget>()));
+    }
+
+    [Fact]
+    public void APresentedSkinIsWornAndConfirmingCallsBack()
+    {
+        var skin = Global.GameDataMgr.GameData.GetSkinData(10030)!;
+        Global.UserMgr.BuySkin(eCharacterType.WRENNA, skin.UID);
+        var popup = (GotCharacterPopupWidget)Global.WidgetMgr.ShowWidget(Constants.GotCharPopupWidgetName)!;
+        popup.SetPopup(eCharacterType.WRENNA, skin.UID, () => _closings++);
+        Assert.Equal(skin.SkinKeyValue, popup.Node.GetAllInChildren<Rig>(includeInactive: false).Single().Skin);
+
+        _game.Click("btn_Togather");
+        Assert.Equal((1, skin.UID), (_closings, Global.UserMgr.CurCharacterSkinUID));
+    }
+
+    [Fact]
+    public void APurchaseShowsOnlyItsOwnPicture()
+    {
+        var popup = (PurchaseSuccessPopupWidget)Global.WidgetMgr.ShowWidget(Constants.PurchaseSuccessPopupWidgetName)!;
+        foreach (var (product, picture) in new[] { ("jewel20", "shop_jewel_1"), ("basket", "shop_bundle_1"), ("unknown", null) })
+        {
+            popup.Set($"com.quillmar.lumo.{product}", "string_buy_product_title", "string_buy_product_explain");
+            Assert.Equal(picture, popup.Node.GetAllInChildren<PurchaseIcon>(includeInactive: false).SingleOrDefault()?.Node.Name);
+        }
+    }
+
+    private void Open(eRewardType type, params object[] args)
+    {
+        var box = Global.WidgetMgr.FindWidget<GameRewardPopupWidget>()
+            ?? Global.WidgetMgr.CreateWidget<GameRewardPopupWidget>(Constants.GameRewardPopupWidgetName)!;
+        box.SetInfo(type, () => _closings++, args);
+        box.Show();
+        _game.Click("Button_Next");
+    }
+}

@@ -1,0 +1,145 @@
+using Lumo.Driver;
+using Lumo.Server;
+
+namespace Lumo.Game.Tests;
+
+public sealed class LivesTests
+{
+    private static readonly string[] Offers = ["btn_Buy", "btn_Buy_free", "btn_Ads", "lobby_panel_c", "Icon_infi"];
+
+    private static UserHeart Heart => Global.UserMgr.GetData<UserHeart>();
+
+    [Theory]
+    [InlineData(5, 0, false, "btn_Buy_free btn_Ads")]
+    [InlineData(6, 0, false, "btn_Buy btn_Ads lobby_panel_c")]
+    [InlineData(6, 4, false, "btn_Ads lobby_panel_c")]
+    [InlineData(6, 5, false, "lobby_panel_c")]
+    [InlineData(6, 0, true, "lobby_panel_c Icon_infi")]
+    public void TheOffersFollowTheLevelAndTheHearts(uint level, uint hearts, bool isUnlimited, string expected)
+    {
+        using var game = Open(level, hearts);
+        Heart.IncInfinityTIme(isUnlimited ? 600u : 0);
+        game.Run(0.5);
+        Assert.Equal(expected, string.Join(' ', Offers.Where(game.Shows)));
+    }
+
+    [Theory]
+    [InlineData(5, "btn_Buy_free", 20, 5, 20)]
+    [InlineData(6, "btn_Buy", 20, 5, 8)]
+    [InlineData(6, "btn_Buy", 11, 0, 11)]
+    public void ARefillWorksOnceAndTooFewJewelsLeadToTheShop(uint level, string button, uint jewels, uint hearts, uint jewelsLeft)
+    {
+        using var game = Open(level, jewels: jewels);
+        game.Click(button);
+        game.WaitForServer();
+        if (hearts > 0)
+        {
+            game.Click(button);
+            game.RunUntil(() => !game.Shows(button));
+        }
+
+        Assert.Equal((hearts, jewelsLeft, jewelsLeft), (Heart.CurrentCnt, Global.UserMgr.CurJewel, game.ServerUser.jewel));
+        Assert.Equal(hearts == 0, game.IsShown<ShopPopupWidget>());
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndBringsAHeart()
+    {
+        using var game = Open(hearts: 3);
+        game.Click("btn_Ads");
+        game.CloseAd();
+        game.Run(1);
+        game.Click("btn_Ads");
+        game.WatchAd();
+        game.WaitForServer();
+        Assert.Equal(4u, Heart.CurrentCnt);
+    }
+
+    [Fact]
+    public void TheHelpersSendLivesOnceADay()
+    {
+        using var game = Open();
+        foreach (var (hours, lives) in new[] { (0, 1), (23, 1), (1, 2) })
+        {
+            game.Clock.Advance(TimeSpan.FromHours(hours));
+            game.Click("btn_Request");
+            game.Click("btn_ask");
+            game.WaitForServer();
+            Assert.Equal(lives * MailFeature.HelperLives, Answers(game).Count);
+            if (game.IsShown<GameSendlivesPopupWidget>())
+            {
+                game.Click("btn_ask");
+            }
+
+            Assert.False(game.IsShown<GameSendlivesPopupWidget>());
+        }
+    }
+
+    [Fact]
+    public void OnlyTickedFriendsAreAskedAndAFailedRequestAsksNobody()
+    {
+        using var game = Open();
+        game.Click("btn_Request");
+        game.Click("btn_tab_facebook_on");
+        game.Click("btn_ask");
+        game.WaitFor<ConnectFacebookPopupWidget>().Hide();
+        game.PressBack();
+        game.SignIn();
+        game.Click("btn_Request");
+        game.Click("btn_tab_facebook_on");
+        Global.UserMgr.TryGetFriendsList<PlatformFriends>(out var friends);
+
+        game.Click("check_allfriend");
+        game.Click("btn_ask");
+        Assert.Equal(0, game.Server.Count("post/request"));
+
+        game.Click("check_allfriend");
+        game.Click("Person");
+        game.Server.Fail("post/request");
+        game.Click("btn_ask");
+        game.WaitForServer();
+        Assert.All(friends, friend => Assert.Empty(friend.RequestTime));
+
+        game.Server.Heal();
+        game.Click("btn_ask");
+        game.WaitForServer();
+        var answered = Answers(game).ConvertAll(post => post.senderId);
+        var spared = Assert.Single(friends, friend => !answered.Contains(friend.UserID));
+        Assert.Equal([spared.UserName], friends.Select(friend => friend.UserName).Intersect(game.VisibleTexts()));
+    }
+
+    [Theory]
+    [InlineData("user/use_jewel", "btn_Buy")]
+    [InlineData("ad/reward", "btn_Ads")]
+    [InlineData("user/times", "btn_Request")]
+    [InlineData("post/request", "btn_Request btn_ask")]
+    public void WhenTheServerStopsAtARequestNothingChangesAndThePopupsClose(string path, string buttons)
+    {
+        using var game = Open();
+        game.Server.Hold(path);
+        Array.ForEach(buttons.Split(' '), button => game.Click(button));
+        if (buttons == "btn_Ads")
+        {
+            game.WatchAd();
+        }
+
+        game.RunUntil(() => game.Server.HeldCount > 0);
+        game.Server.Stop();
+        game.WaitForServer();
+        Assert.Equal((0u, 20u), (Heart.CurrentCnt, Global.UserMgr.CurJewel));
+        Array.ForEach(buttons.Split(' '), _ => game.Click("btn_Close"));
+        Assert.False(Global.WidgetMgr.isOpenPopupWidget());
+    }
+
+    private static TestGame Open(uint level = 6, uint hearts = 0, uint jewels = 20)
+    {
+        var game = TestGame.LoggedIn(level, jewels);
+        Heart.SetCurrent(hearts);
+        Global.WidgetMgr.ShowWidget(Constants.LivesInfoPopupWidgetName);
+        game.Run(1);
+        return game;
+    }
+
+    private static List<stResPost> Answers(TestGame game) => game.Server
+        .Transact(call => Mailbox.Of(call, Player.Load(call, Global.UserMgr.CurUserID))).FindAll(post => post.type == MailData.FriendReply);
+}

@@ -1,0 +1,60 @@
+namespace Lumo.Server.Tests;
+
+public sealed class MailTests : ServerFixture
+{
+    private const int Refused = 409;
+
+    private readonly uint _ann;
+    private readonly uint _bob;
+
+    public MailTests()
+    {
+        (_ann, _bob) = (LogIn("ann").id, LogIn("bob").id);
+        Ask<LoginPlatformResProtocol>(new LoginPlatformReqProtocol { userId = _bob, type = "f", platformId = "b", nickname = "Bob" });
+        Ask<LoginPlatformResProtocol>(
+            new LoginPlatformReqProtocol { userId = _ann, type = "f", platformId = "a", nickname = "Ann", arrFriends = ["b"] });
+    }
+
+    [Fact]
+    public void AFriendIsAskedOnceADayAndOnlyTheReceiverCanAnswerOnce()
+    {
+        var ask = new PostRequestReqProtocol { userId = _ann, targetType = 1, arrFriendId = [_bob, _bob, LogIn("stranger").id] };
+        Assert.Equal([_bob], Ask<PostRequestResProtocol>(ask).arrSuccessUserId);
+        Assert.Empty(Ask<PostRequestResProtocol>(ask).arrSuccessUserId);
+
+        var request = Assert.Single(Posts(_bob), post => post.senderId == _ann);
+        Assert.Equal(("FRIEND_REQUEST", "Ann", "a"), (request.type, request.senderName, request.senderImgUrl));
+        int[] statuses = [Read(_ann, request), Read(_bob, request), Read(_bob, request)];
+        Assert.Equal([Refused, 200, Refused], statuses);
+        Assert.Equal(1u, Ask<PointListResProtocol>(new PointListReqProtocol { userId = _bob }).points.Single().val);
+        Assert.Equal("FRIEND_REPLY", Assert.Single(Posts(_ann), post => post.senderId == _bob).type);
+    }
+
+    [Fact]
+    public void ALifeGoesToAFriendOnceADayUnderTheSendersRealName()
+    {
+        var send = new PostSendReqProtocol { userId = _ann, arrFriendId = [_bob], senderName = "The makers" };
+        Ask<PostSendResProtocol>(send);
+        Ask<PostSendResProtocol>(send);
+        Assert.Equal("Ann", Assert.Single(Posts(_bob), post => post.type == "FRIEND_SEND").senderName);
+    }
+
+    [Fact]
+    public void DailyRequestsFillTheGaugeWhosePinsPayOnceAndInOrder()
+    {
+        for (var day = 0; day < 60 / MailFeature.DailyRequests; day++)
+        {
+            Clock.Advance(TimeSpan.FromDays(1));
+            Posts(_ann).ForEach(post => Read(_ann, post));
+            Assert.Empty(Posts(_ann));
+        }
+
+        uint[] keys = [2, 1, 1, 2, 3, 4];
+        var statuses = keys.Select(key => Try(new PointRewardReqProtocol { userId = _ann, pointType = "SOCIAL", pointKey = key }).Status);
+        Assert.Equal([Refused, 200, Refused, 200, Refused, 400], [.. statuses]);
+    }
+
+    private List<stResPost> Posts(uint player) => Ask<PostListResProtocol>(new PostListReqProtocol { userId = player }).posts;
+
+    private int Read(uint player, stResPost post) => Try(new PostReadReqProtocol { userId = player, postId = post.id }).Status;
+}
