@@ -15,9 +15,9 @@ public sealed class SettingsTests
         game.Click("btn_album");
         game.Click("Photo9");
         game.Click("btn_change");
-        var name = $"{Global.UserMgr.UserName} II";
+        const string name = "Poppy";
         game.Click("btn_Nickname");
-        game.Type(" II");
+        game.Type(name);
         game.Click("btn_change");
         game.Click("btn_Language");
         game.Run(0.3);
