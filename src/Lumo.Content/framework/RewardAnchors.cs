@@ -9,10 +9,10 @@ public sealed class RewardAnchors : IContentSet
             Group("heart").AtTopLeft(LobbyScreen.HeartsLeft, LobbyScreen.CounterDown),
             Group("coin").AtTopLeft(LobbyScreen.JewelsLeft, LobbyScreen.CounterDown),
             Group("fabric").AtTopRight(200, 62),
-            Group("score").AtTop(50, 35)),
+            Group("score").AtTop(HudScreen.ScoreDepth, HudScreen.ScoreX)),
         Cover("ui_bottom",
-            Group("item_00").AtBottom(60),
-            Group("item_01").AtBottom(60, -120),
-            Group("item_02").AtBottom(60, 120)),
+            Group("item_00").AtBottom(HudScreen.ItemHeight, -HudScreen.ItemSpacing),
+            Group("item_01").AtBottom(HudScreen.ItemHeight),
+            Group("item_02").AtBottom(HudScreen.ItemHeight, HudScreen.ItemSpacing)),
     ]);
 }

@@ -59,6 +59,6 @@ public static partial class Kit
             Capsule("Fill", Art("bar", tone), width - 8, height - 10).At(0, 1).Set<Image>(image => image.FillAmount = progress));
 
     /// <summary>A sliced sprite whose round ends grow and shrink with its height.</summary>
-    private static Node Capsule(string name, string sprite, float width, float height) =>
+    public static Node Capsule(string name, string sprite, float width, float height) =>
         Panel(name, sprite, width, height).Set<Image>(image => image.BorderScale = height / image.Sprite!.Size.Y);
 }

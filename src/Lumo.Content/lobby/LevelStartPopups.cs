@@ -36,7 +36,7 @@ public sealed class LevelStartPopups : IContentSet
                 Caption("Text", size: 26).Wide(170).At(0, -68).Localised("string_lobby_boutique")).At(250, -66)));
     }
 
-    private static Node HardTag() =>
+    internal static Node HardTag() =>
         Tile("HardTag", Tone.Pink, 168, 60, Caption("Text", size: 30, on: Tone.Pink).Fill(12, 4, 12, 12).Localised("string_lobby_hard"))
             .Set<Image>(tile => tile.BorderScale = 0.6f).AtTopLeft(56, 34).Turned(10);
 

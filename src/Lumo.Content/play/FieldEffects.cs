@@ -15,23 +15,25 @@ public sealed class FieldEffects : IContentSet
 
     public void Register() => Templates.Register(Common.GAME_OBJECT_RESOUCE_PATH + "GameContinueEff", AddedMoves);
 
-    /// <summary>Bubbles of every colour swirl down into the move counter.</summary>
-    private static Node AddedMoves()
+    /// <summary>Five pictures swirl into a point of the shooter.</summary>
+    internal static Node Swirl(string name, IEnumerable<string> sprites, float height)
     {
-        var bubbles = BubbleArt.Colors.Select((colour, index) =>
-            Group($"Arm{index}", Icon("Bubble", BubbleArt.BaseSpriteName(colour)!, 60).At(0, 200)).Turned(index * 72));
+        var arms = sprites.Select((sprite, index) => Group($"Arm{index}", Icon("Picture", sprite, 60).At(0, 200)).Turned(index * 72));
         var swirl = new Clip("GameContinue", 0.9f)
             .Scale("Swirl", (0, 0.2), (0.25, 1, Ease.OutBack), (0.65, 0, Ease.InCubic))
             .Rotate("Swirl", (0, 0), (0.65, -300, Ease.InQuad))
             .Wave("Flash", 0.4, 1.4, 0.58, 0.9)
             .Emit(0.6, "Sparks")
             .ReportingEnd();
-        return Group("GameContinueEff", Group("Centre",
-                Group("Swirl", bubbles), Glow("Flash", 300, Palette.Sunlight).Faded(0), Sparks("Sparks", Palette.Sunlight, 130, 16).OnCue())
-                .At(0, -64))
+        return Group(name, Group("Centre",
+                Group("Swirl", arms), Glow("Flash", 300, Palette.Sunlight).Faded(0), Sparks("Sparks", Palette.Sunlight, 130, 16).OnCue())
+                .At(0, height))
             .Layered(Order)
             .Checked(swirl);
     }
+
+    /// <summary>Bubbles of every colour fill the move counter.</summary>
+    private static Node AddedMoves() => Swirl("GameContinueEff", BubbleArt.Colors.Select(colour => BubbleArt.BaseSpriteName(colour)!), -64);
 
     private static Node FinalEffect() => Group("FinalEffect",
             Group("Prize", Rays("Rays", 900), Glow("Glow", 620, Palette.Sunlight), Icon("Star", "icon_star", 260)).At(0, 60),

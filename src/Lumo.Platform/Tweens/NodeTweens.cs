@@ -18,6 +18,9 @@ public static class NodeTweens
     public static Tween TweenAnchoredPosition(this Node node, Vector2 to, float seconds) =>
         Between(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
 
+    public static Tween TweenAnchoredY(this Node node, float to, float seconds) =>
+        Between(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, seconds);
+
     public static Tween TweenSizeDelta(this Node node, Vector2 to, float seconds) =>
         Between(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds);
 

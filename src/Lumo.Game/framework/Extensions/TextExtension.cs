@@ -9,6 +9,9 @@ public static class TextExtension
 
     public static void SetText(this Label? label, string text) => label?.Text = text;
 
+    /// <summary>A score or a balance, with thousands separators.</summary>
+    public static void SetAmount(this Label? label, long amount) => label?.Text = StringUtil.Format("{0:#,##0}", amount);
+
     public static void SetColor(this Label? label, Color color, bool crossFade = false)
     {
         if (crossFade)

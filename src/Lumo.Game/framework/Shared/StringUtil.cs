@@ -7,6 +7,9 @@ public static class StringUtil
     public static string Format(string format, params object?[]? args) =>
         args is null or [] ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 
+    /// <summary>Whole hours, minutes and seconds.</summary>
+    public static string Countdown(long seconds) => Format("{0:D2}:{1:D2}:{2:D2}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+
     public static void Append(ref string src, string? args) => src += args;
 
     /// <summary>Splits at every character of <paramref name="separator"/>; null when either text is empty.</summary>

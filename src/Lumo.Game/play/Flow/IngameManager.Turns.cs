@@ -2,6 +2,9 @@ namespace LUMO_INGAME;
 
 public sealed partial class IngameManager
 {
+    /// <summary>Whether it is the player's turn and the shooter is at rest.</summary>
+    public bool AwaitsPlayer => GameStatus == eGameStatus.PLAYER_TURN && View.BubbleShooter.isShootReady;
+
     // A full gauge still buys one shot.
     private static bool IsOutOfMoves =>
         Data.CurrentBubbleCount <= 0 && SkillManager.instance.CurrentSkillPoint < Common.SKILL_FULL_CHARGE_VALUE;
@@ -33,6 +36,21 @@ public sealed partial class IngameManager
         }
 
         Global.QuestMgr.ShowNotice();
+    }
+
+    /// <summary>Adds moves within a turn and fills the queue from them. Behind a loaded item, that is left to the next reload.</summary>
+    public void AddMoves(int count, Action completeCallback)
+    {
+        Data.SetBubbleAddCount(count);
+        Global.SoundMgr.PlayInGameSFX("sfx_in_add_move");
+        if (View.BubbleShooter.isItemShoot)
+        {
+            completeCallback();
+        }
+        else
+        {
+            View.BubbleShooter.ReloadBubble(WhilePlaying(completeCallback));
+        }
     }
 
     public void StartCharge() => GameStatus = eGameStatus.CHARGE_SKILL;

@@ -1,0 +1,24 @@
+namespace LUMO_INGAME;
+
+/// <summary>Pays for something during a level.</summary>
+internal static class JewelPayment
+{
+    /// <summary>Ends in exactly one of the two actions. Offline it shows the connection popup; short of jewels, the jewel shop.</summary>
+    public static void Pay(JewelProductDataSheet product, FBAppEvent_JewelShop.eJewelShop place, Action paid, Action unpaid)
+    {
+        if (!Global.NetMgr.CheckConnectWarningPopup())
+        {
+            unpaid();
+        }
+        else if (Global.UserMgr.CurJewel >= product.JewelPrice)
+        {
+            Global.RequestUseJewel(product.UID, 0, (_, _) => paid(), unpaid);
+        }
+        else
+        {
+            Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = place;
+            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+            unpaid();
+        }
+    }
+}
