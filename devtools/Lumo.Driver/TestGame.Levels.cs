@@ -127,7 +127,9 @@ public sealed partial class TestGame
         GameTime.Scale = Speed ?? GameTime.Scale;
         if (Global.TutorialMgr.CurrnetIngameTutorialWidget.OrNull() is { IsActive: true } tutorial)
         {
+            // The turn begins under the closing panel, which still keeps the pointer from the field.
             tutorial.ClickClose();
+            return false;
         }
 
         return IsLevelOver || IsPlayersTurn;

@@ -35,7 +35,7 @@ public sealed class AimingBot(TestGame game, int seed)
         var isClear = hasEnded && IngameManager.instance.GameStatus == eGameStatus.GAME_CLEAR;
         var level = IngameAdaptor.instance.CurrentLevelData;
         var score = IngameDataManager.instance.CurrentScore;
-        var stars = isClear ? new[] { level.OneStar, level.TwoStar, level.ThreeStar }.Count(threshold => score >= threshold) : 0;
+        var stars = isClear ? IngameDataManager.instance.LastGameGetStarCount : 0;
         var trace = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(boards + TestGame.DrawBoard())))[..TraceLength];
         var result = isClear ? PlayReport.Clear : hasEnded ? PlayReport.Failed : PlayReport.Stuck;
         return new PlayReport(level.Level, seed, result, score, stars, turns, trace);

@@ -28,14 +28,14 @@ public sealed class ContinuePopups : IContentSet
                 Offer("CaseFree", GoButton("btn_continue", width: 400).Localised("string_btn_free"), Moves(IngameContinueWidget.FreeMoves)),
                 .. Enumerable.Range(1, IngameContinueWidget.PaidOfferCount).Select(PaidOffer),
                 Offer("CaseAds", VideoButton(), Moves(IngameContinueWidget.VideoMoves)),
-            ]).AtTop(660))).At(0, 30),
-        Group("ui_bottom", CloseButton("btn_Close").At(0, 170)).AtBottom(0));
+            ]).AtBottom(124))).At(0, 30),
+        Group("ui_bottom", CloseButton("btn_Close").At(0, 148)).AtBottom(0));
 
     private static Node Mourner(eCharacterType character) =>
         Cast.Character(character, Common.SPINE_SAD_ANIMATION_NAME).Named($"Cha_{DataAsist.ToName(character)}");
 
     private static Node Offer(string name, Node button, params IEnumerable<Node> goods) =>
-        Group(name, Row("Goods", 40, goods).At(0, 88), button.At(0, -116).Playing(Motions.Pulse(1.04f, 1.4f)));
+        Group(name, Row("Goods", 40, goods).At(0, 204), button.Playing(Motions.Pulse(1.04f, 1.4f)));
 
     private static Node PaidOffer(int number)
     {
@@ -55,6 +55,6 @@ public sealed class ContinuePopups : IContentSet
 
     private static Node Goods(eGameDataType kind, uint count) => Group(kind.ToString(),
         Glow("Glow", 210, Color.White),
-        Icon("Icon", $"icon_{kind}", 150).At(-14, 8).Playing(Motions.Bob(5)),
-        Caption("Count", $"+{count}", 60).Wide(130).At(54, -54)).Sized(190);
+        Icon("Icon", $"icon_{kind}", 132).At(0, 26).Playing(Motions.Bob(5)),
+        Caption("Count", $"+{count}", 52).Wide(130).At(0, -66)).Sized(190);
 }

@@ -14,6 +14,7 @@ internal sealed class Demonstration
     private const int Columns = 7;
     private const double Forever = 1e6;
     private const double FlightSeconds = 0.3;
+    private const double FirstLookSeconds = 1.2;
     private const float DotSpacing = 34;
 
     private static readonly Vector2 Muzzle = new(0, -160);
@@ -85,6 +86,7 @@ internal sealed class Demonstration
     /// <summary>Bubbles turn into others, all at once.</summary>
     public Demonstration Turn(params (int X, int Y, string Code)[] changes)
     {
+        _now = Math.Max(_now, FirstLookSeconds);
         foreach (var (x, y, code) in changes)
         {
             var cell = new Cell(x, y);
@@ -104,6 +106,7 @@ internal sealed class Demonstration
     /// <summary>A bubble moves to another cell. One that is there takes its place, unless the mover leaves a new one behind.</summary>
     public Demonstration Move((int X, int Y) from, (int X, int Y) to, string? leaving = null)
     {
+        _now = Math.Max(_now, FirstLookSeconds);
         var (origin, target) = (new Cell(from.X, from.Y), new Cell(to.X, to.Y));
         _board.Remove(origin, out var mover);
         if (_board.Remove(target, out var other))
@@ -165,8 +168,11 @@ internal sealed class Demonstration
 
     private Actor Place(eBubbleType kind, Cell cell, double from)
     {
-        var isPlain = BubbleArt.Colors.Contains(kind);
-        return (_board[cell] = (Add(BubblePicture("", kind), CentreOf(cell), from, depth: isPlain ? 0 : 1), kind)).Item1;
+        // Special bubbles reach beyond their cells, and the creatures, which are the last kinds, walk over them all.
+        var depth = BubbleArt.Colors.Contains(kind) ? 0 : kind < eBubbleType.MAKER_SWAP ? 1 : 2;
+        var actor = Add(BubblePicture("", kind), CentreOf(cell), from, depth: depth);
+        _board[cell] = (actor, kind);
+        return actor;
     }
 
     private void Slide(eBubbleType kind, Cell from, Cell to) =>

@@ -25,7 +25,7 @@ public sealed class HudScreen : IContentSet
         Disc(name, Tone.Cream, ItemSize, Icon("Icon", $"icon_{item}", 70).At(0, 4));
 
     private static Node TopBar() => Picture("ui_top", "hud_top",
-            Tile("Goal", Tone.Cream, 210, 84, GoalIcon(66).AtLeft(44, 4), Text("txt_goal", size: 38).Fill(82, 6, 14, 12))
+            Tile("Goal", Tone.Cream, 210, 84, GoalIcon(76).AtLeft(46, 5), Text("txt_goal", size: 38).Fill(82, 6, 14, 12))
                 .Set<Image>(tile => tile.BorderScale = 0.8f).AtTopLeft(119, 52),
             Caption("txt_score", size: 40).Wide(220).AtTop(ScoreDepth, ScoreX),
             Icon("ScoreBuff", "icon_multiScore", 50).AtTop(ScoreDepth, ScoreX - 140).Playing(Motions.SpringIn()).Inactive(),

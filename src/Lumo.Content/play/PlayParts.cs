@@ -13,7 +13,7 @@ internal static class PlayParts
 
     /// <summary>"IconContainer": the picture of each mode's goal.</summary>
     public static Node GoalIcon(float size) => Group("IconContainer",
-            Group("rescue", Icon("Dwarf", "notice_dwarf", size * 0.8f), Icon("Bubble", "notice_bubble", size * 1.06f)),
+            Group("rescue", Icon("Bubble", "notice_bubble", size * 1.06f), Icon("Dwarf", "notice_dwarf", size)),
             Icon("upward", "bubble_bird", size),
             Icon("allclear", "icon_tripleSubBubble", size))
         .Animated(new Clip("cheer", 0.35f).Scale("", (0, 1), (0.1, 1.3), (0.35, 1, Ease.OutBack)))

@@ -18,8 +18,8 @@ public sealed class Tutorials : IContentSet
         (12, "bomb", () => Wall().UseItem(eGameDataType.bomb, 3, 2, Demonstration.Around)),
         (15, "hard", () => new Demonstration("B B Y R R B B", " B . . H . .", ". . . . H H .").Shoot("R", 2, 1).Match()),
         (17, "laser", () => Wall().UseItem(eGameDataType.laser, 3, 0, _ => [new(3, 0), new(2, 1), new(3, 1), new(3, 2)])),
-        (21, "rainbow", () => new Demonstration("B R R Y Y B B", " B W R R . B").Shoot("R", 3, 2).Pop((3, 2), (2, 1), (3, 1))
-            .Turn((1, 1, "R")).Pop((1, 1), (1, 0), (2, 0))),
+        (21, "rainbow", () => new Demonstration("R R Y Y G B B", " B W R R . B").Shoot("R", 3, 2).Pop((3, 2), (2, 1), (3, 1))
+            .Turn((1, 1, "R")).Pop((1, 1), (1, 0), (0, 0))),
         (24, "bramblet", () => TallWall().UseSkill(eBubbleType.SKILL_VERTICAL, 3, 3)),
         (27, "vine", () => new Demonstration("B B Y G& G B B", " B Y . G . B").Shoot("G", 2, 1).Match().Turn((3, 0, "G"))),
         (34, "flask", () => new Demonstration("B B Y Y B G G", " B Y S B . G").Shoot("R", 3, 2).Pop((3, 2)).Turn((2, 1, "R"))),

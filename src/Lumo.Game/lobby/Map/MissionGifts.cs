@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Widget;
 
-/// <summary>The short mission, as the map and the start popup see it.</summary>
+/// <summary>The short mission, as the map and the screens of a level see it.</summary>
 internal static class MissionGifts
 {
     public static ShortMissionEventManager? Mission =>

@@ -17,7 +17,7 @@ public sealed class MissionGiftBox : Component
 
         foreach (var box in Node.Require("BoxContainer").Children)
         {
-            box.SetActive(box.Name == $"Giftbox_Green{step.Index + 1}");
+            box.SetActive(box.Name == $"Giftbox_Green{mission.RewardLevelDataList.IndexOf(step) + 1}");
         }
 
         Node.SetActive(true);
