@@ -64,7 +64,7 @@ public sealed class EndingTests
         for (var video = 0; video < 3; video++)
         {
             game.LoseLevel();
-            game.RunUntil(() => Global.AdsManager.isRewardLoaded);
+            game.RunUntil(() => Global.AdsManager.isRewardLoaded && game.Shows("Case01"));
             game.Click("btn_Close");
             game.Click("CaseAds/btn_continue");
             game.WatchAd();
