@@ -66,6 +66,7 @@ public sealed class EndingTests
             game.LoseLevel();
             game.RunUntil(() => Global.AdsManager.isRewardLoaded && game.Shows("Case01"));
             game.Click("btn_Close");
+            game.Run(1);
             game.Click("CaseAds/btn_continue");
             game.WatchAd();
             game.RunUntil(() => !TestGame.IsLevelOver);
