@@ -47,6 +47,10 @@ internal sealed unsafe class MainLoop(GameWindow window, SoundDevice? sound)
             Runtime.Frame(seconds);
             Speaker.Feed();
             window.Present();
+            if (GameTime.FrameCount == 1)
+            {
+                Logbook.Info("The first frame is shown.");
+            }
         }
     }
 

@@ -106,6 +106,7 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
         }
 
         yield return EnterPage(info.PageName, sceneLoad);
+        Logbook.Info($"{info.PageName} is shown.");
         Finish(info, ePageTransitionErrorCode.Success);
     }
 
