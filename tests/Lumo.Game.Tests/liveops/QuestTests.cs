@@ -1,0 +1,232 @@
+using Lumo.Driver;
+using Lumo.Server;
+using static Lumo.Game.Tests.EventSteps;
+using static Quillmar.Game.Data.eQuestType;
+
+namespace Lumo.Game.Tests;
+
+public sealed class QuestTests
+{
+    private static QuestManager Quests => Global.QuestMgr;
+
+    private static int[] Ids => [.. Quests.QuestDataList.Select(quest => quest?.QuestId ?? 0)];
+
+    [Theory]
+    [InlineData(101, COLLECT_BUBBLE_RED, 15, 0, 30)]
+    [InlineData(101, COLLECT_BUBBLE_BLUE, 1, 0, 0)]
+    [InlineData(1101, GET_SCORE, 5999, 0, 0)]
+    [InlineData(1101, GET_SCORE, 6500, 0, 6500)]
+    [InlineData(1001, CLEAR_LEVEL, 1, 58, 0)]
+    [InlineData(1001, CLEAR_LEVEL, 1, 57, 1)]
+    [InlineData(4242, COLLECT_BUBBLE_RED, 1, 0, 0)]
+    public void ThreeEqualEventsCountUntilTheQuestIsComplete(int questId, eQuestType kind, int amount, int level, int counted)
+    {
+        using var game = TestGame.LoggedIn(57);
+        Quests.UpdateData(new stResQuestDataContainer { questList = [new() { questId = questId }] });
+
+        for (var time = 0; time < 3; time++)
+        {
+            Quests.SaveAddProgress(kind, amount, level);
+        }
+
+        Assert.Equal(counted, Quests.QuestDataList[0]!.AddProgress);
+    }
+
+    [Fact]
+    public void QuestsOpenAtTheirLevelAndARealPlayMovesThem()
+    {
+        using var game = TestGame.InLobby(13);
+        Assert.Empty(Ids);
+        game.ClearNext();
+        game.PlayLobbyActs();
+        var colours = Quests.QuestDataList[0]!;
+
+        game.PlayNext();
+        new AimingBot(game, 1).Play();
+        var popped = colours.AddProgress;
+        IngameManager.instance.GameExit();
+        game.PlayLobbyActs();
+        game.ComeBackAfter(TimeSpan.Zero);
+
+        Assert.True(popped > 0);
+        Assert.Equal(popped, Quests.QuestDataList[0]!.Progress);
+    }
+
+    [Fact]
+    public void AWeekOfQuestsWithDeletesAndRefreshesFillsTheGauge()
+    {
+        using var game = TestGame.InLobby(14);
+        List<int> boxes = [];
+        for (var day = 0; day < 5; day++)
+        {
+            game.CollectQuestRewards(Open(game));
+            var deleted = Ids[2];
+            game.Click("Quest_3/QuestModeContainer/btn_Del");
+            game.Run(1);
+            Assert.NotEqual(deleted, Ids[2]);
+            Assert.False(game.Shows("btn_Del"));
+            game.Click("btn_Close");
+
+            boxes.Add(game.CollectQuestRewards(FinishAndOpen(game, 0, 2)));
+            Assert.Equal(game.ServerBalance(), Balance);
+            var jewels = Balance.Jewel;
+            game.Click("Quest_1/WaitModeContainer/btn_buyQuest");
+            game.RunUntil(() => game.Shows("Quest_1/QuestModeContainer"));
+            Assert.Equal(jewels - 5, Balance.Jewel);
+            Assert.Equal(2 * (day + 1) % 9, EarnedSteps(game));
+            game.Click("btn_Close");
+
+            game.ComeBackAfter(TimeSpan.FromDays(1));
+            game.PlayLobbyActs();
+            game.PressBack();
+        }
+
+        Assert.Equal([2, 3, 3, 2, 3], boxes);
+        Assert.Equal(["2", "4", "6", "8", "1"], game.Reported("QUEST_POPUP", "QUEST_7DAY_COUNT").Where((_, index) => index % 2 == 1));
+    }
+
+    [Fact]
+    public void OneClearThatEarnsEveryKindOfRewardAddsEachOnce()
+    {
+        using var game = TestGame.InLobby(35);
+        game.ReachLevel(40, jewels: 100, fabric: 0);
+        game.Server.Transact(call => call.Sql.Execute($"DELETE FROM paid_grades WHERE grade = 1"));
+        game.PlayNext();
+        var tables = Global.GameDataMgr.GameData;
+        var (grade, weekly, mission) = (new Funds(Jewel: 10), new Funds(Fabric: 40), new Funds(Jewel: 10));
+        var expected = Balance + Funds.In(tables.FindRewardItem(40)) + grade + weekly + mission;
+        foreach (var (index, quest) in Quests.QuestDataList.Index())
+        {
+            TestGame.AdvanceQuest(index);
+            expected += Funds.In(tables.FindRefData_PackageItem((uint)quest!.DataSheet!.RefId));
+        }
+
+        game.WinAndReturn();
+        game.PlayLobbyActs();
+        var items = Items;
+        Assert.Equal(expected, Balance);
+
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.PlayLobbyActs();
+        Assert.Equal((expected, expected), (Balance, game.ServerBalance()));
+        Assert.Equal(items, Items);
+    }
+
+    [Fact]
+    public void AFailedPushKeepsItsAmountsForTheNext()
+    {
+        using var game = TestGame.InLobby(14);
+        Quests.SaveAddProgress(Quests.QuestDataList[0]!.DataSheet!.QuestType, 7);
+        game.Server.Fail("quest/progress");
+        game.PushQuests();
+        Assert.Equal((0, 7), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+
+        game.Server.Heal();
+        game.PushQuests();
+        Assert.Equal((7, 0), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+    }
+
+    [Theory]
+    [InlineData("quest/delete", "btn_Del", false)]
+    [InlineData("user/use_jewel", "btn_buyQuest", false)]
+    [InlineData("quest/login", "btn_buyQuest", true)]
+    public void AFailedRequestLeavesThePopupUsableAndWhatWasPaidForArrives(string path, string button, bool isReplaced)
+    {
+        using var game = TestGame.InLobby(14);
+        game.CollectQuestRewards(FinishAndOpen(game, 0));
+        var ids = Ids;
+        game.Server.Fail(path);
+        game.Click(button);
+        game.Run(2);
+        game.Click("btn_Close");
+        game.WaitUntilHidden<QuestPopupWidget>();
+
+        game.Server.Heal();
+        game.CollectQuestRewards(Open(game));
+        game.Run(1);
+        Assert.Equal((isReplaced, isReplaced), (!ids.SequenceEqual(Ids), game.Shows("Quest_1/QuestModeContainer")));
+        Assert.Equal(game.ServerBalance(), Balance);
+    }
+
+    [Fact]
+    public void ARefreshWithoutJewelsOpensTheShopAndOfflineThePopupStaysShut()
+    {
+        using var game = TestGame.InLobby(14, jewels: 0);
+        game.CollectQuestRewards(FinishAndOpen(game, 0));
+        Global.UserMgr.SyncJewel(4);
+        game.Click("btn_buyQuest");
+        game.WaitFor<ShopPopupWidget>().Hide();
+        game.Click("btn_Close");
+
+        game.SetOnline(false);
+        Assert.False(Global.WidgetMgr.ShowWidget(Constants.QuestPopupWidgetName)!.IsActive);
+        Assert.Equal(0, game.Server.Count("user/use_jewel"));
+    }
+
+    [Theory]
+    [InlineData(0, "before the opening")]
+    [InlineData(2, "during the check")]
+    [InlineData(30, "in the open popup")]
+    public void AnEndingWaitBringsTheNextQuestAndCostsNoReward(int secondsLeft, string when)
+    {
+        using var game = TestGame.InLobby(14);
+        game.CollectQuestRewards(FinishAndOpen(game, 0));
+        game.Click("btn_Close");
+        game.Clock.Advance(QuestFeature.WaitTime);
+        var spent = Quests.QuestDataList[0]!;
+        spent.LeftTime = secondsLeft;
+
+        var popup = FinishAndOpen(game, 1);
+        game.Click("Quest_3/QuestModeContainer/btn_Del");
+        game.PressBack();
+        Assert.True(popup.IsActive);
+        Assert.Equal(1, game.CollectQuestRewards(popup));
+        game.RunUntil(() => Ids[0] != spent.QuestId && game.Shows("Quest_1/QuestModeContainer"), 40, when);
+        game.Run(1);
+
+        Assert.Contains($"0/{Quests.QuestDataList[0]!.DataSheet!.TargetCount}", game.VisibleTexts());
+        Assert.Equal((0, 1), (game.Server.Count("quest/delete"), game.Server.Count("quest/login")));
+        Assert.Equal(game.ServerBalance(), Balance);
+    }
+
+    [Fact]
+    public void NoticesFollowEachOtherLetThePlayerAimAndDoNotOutliveTheLevel()
+    {
+        using var game = TestGame.InLobby(15);
+        game.PlayNext();
+        Quests.UpdateData(new stResQuestDataContainer { questList = [new() { questId = 501, progress = 18 }, new() { questId = 1101 }] });
+        Quests.SaveAddProgress(GET_SCORE, 7000);
+        Quests.SaveAddProgress(COLLECT_BUBBLE_PURPLE, 1);
+        Quests.SaveAddProgress(COLLECT_BUBBLE_PURPLE, 4);
+        Quests.ShowNotice();
+        game.Run(0.8);
+        Assert.Contains("1/1", game.VisibleTexts());
+
+        game.Fire(80, byPointer: true);
+        Assert.NotEqual(eGameStatus.PLAYER_TURN, IngameManager.instance.GameStatus);
+        game.RunUntil(() => game.VisibleTexts().Contains("20/20"), 4);
+        game.WaitUntilHidden<QuestNoticeWidget>(3);
+
+        game.WaitForTurn();
+        Global.WidgetMgr.FindWidget<QuestNoticeWidget>()!.AddNoticeInfo(0);
+        game.StartLevel(15);
+        game.WaitForTurn();
+        Assert.False(game.IsShown<QuestNoticeWidget>());
+    }
+
+    private static int EarnedSteps(TestGame game) =>
+        Enumerable.Range(0, 9).Count(step => game.Shows($"Gauge_bundle{(step / 3) + 1}/Gauge_{(step % 3) + 1}/Lit"));
+
+    private static QuestPopupWidget Open(TestGame game)
+    {
+        game.Click("Quest");
+        return game.WaitFor<QuestPopupWidget>();
+    }
+
+    private static QuestPopupWidget FinishAndOpen(TestGame game, params int[] slots)
+    {
+        Array.ForEach(slots, slot => TestGame.AdvanceQuest(slot));
+        game.PushQuests();
+        return Open(game);
+    }
+}
