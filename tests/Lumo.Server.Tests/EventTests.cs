@@ -10,7 +10,8 @@ public sealed class EventTests : ServerFixture
 
     private ContentsResProtocol Contents => Ask<ContentsResProtocol>(new ContentsReqProtocol { userId = _id });
 
-    private uint[] MissionLevels => Contents.eventShortMission is var mission ? [mission.firstLevel, mission.secondLevel, mission.thirdLevel] : [];
+    private uint[] MissionLevels =>
+        Contents.eventShortMission is var mission ? [mission.firstLevel, mission.secondLevel, mission.thirdLevel] : [];
 
     [Fact]
     public void TheCalendarStartsWithTheJoinPaysOnceADayAndWelcomesBack()
@@ -21,7 +22,8 @@ public sealed class EventTests : ServerFixture
         Reach(5);
         Ask<DailyBonusFirstUserResProtocol>(new DailyBonusFirstUserReqProtocol { userId = _id });
 
-        (int DaysAway, int Group, int Day)[] visits = [(0, 1, 1), (1, 1, 2), (3, 1, 3), (1, 1, 4), (1, 1, 5), (1, 2, 1), (1, 2, 2), (8, 3, 1)];
+        (int DaysAway, int Group, int Day)[] visits =
+            [(0, 1, 1), (1, 1, 2), (3, 1, 3), (1, 1, 4), (1, 1, 5), (1, 2, 1), (1, 2, 2), (8, 3, 1)];
         foreach (var (daysAway, group, day) in visits)
         {
             Clock.Advance(TimeSpan.FromDays(daysAway));
@@ -107,7 +109,8 @@ public sealed class EventTests : ServerFixture
         Assert.Equal(5, Assert.Single(Push((ids[0], 2)).questList).progress);
 
         var reply = Push((ids[2], int.MaxValue), (ids[0], int.MaxValue));
-        Assert.Equal([Tables.GetQuestData(ids[0])!.RefId, Tables.GetQuestData(ids[2])!.RefId], reply.clientRewards.Select(reward => (int)reward.refId));
+        Assert.Equal([Tables.GetQuestData(ids[0])!.RefId, Tables.GetQuestData(ids[2])!.RefId],
+            reply.clientRewards.Select(reward => (int)reward.refId));
         Assert.Equal((2, 100u, 0u), (reply.weeklyQuest.successCount, reply.me.jewel, reply.me.fabric));
 
         Assert.Empty(Push((ids[0], 99)).clientRewards);
@@ -152,8 +155,11 @@ public sealed class EventTests : ServerFixture
 
     private int[] QuestIds() => [.. Contents.quest.questList.Select(quest => quest.questId)];
 
-    private QuestProgressReqProtocol Request(params (int Id, int Amount)[] pushes) =>
-        new() { userId = _id, progressInfo = [.. pushes.Select(push => new stReqProgressPushData { questId = push.Id, addProgress = push.Amount })] };
+    private QuestProgressReqProtocol Request(params (int Id, int Amount)[] pushes) => new()
+    {
+        userId = _id,
+        progressInfo = [.. pushes.Select(push => new stReqProgressPushData { questId = push.Id, addProgress = push.Amount })],
+    };
 
     private QuestProgressResProtocol Push(params (int Id, int Amount)[] pushes) => Ask<QuestProgressResProtocol>(Request(pushes));
 }

@@ -91,7 +91,8 @@ internal sealed class EventsShots : ShotSet
     {
         var kinds = Global.GameDataMgr.GameData.QuestDataList.GroupBy(quest => quest.QuestType).ToList();
         var cards = kinds.ConvertAll(_ => Kit.Card("Card", 360, 180).ShowingQuest(1, new(160, 48), new(84, 0)));
-        Kit.Group("Icons", Kit.Picture("Sky", "kit_dusk"), Kit.Grid("Grid", 2, new(360, 180), 8, cards).AtTop(10)).With<Canvas>().SetParent(null);
+        Kit.Group("Icons", Kit.Picture("Sky", "kit_dusk"), Kit.Grid("Grid", 2, new(360, 180), 8, cards).AtTop(10))
+            .With<Canvas>().SetParent(null);
         foreach (var (index, kind) in kinds.Index())
         {
             var quest = kind.ElementAt(index % kind.Count());

@@ -22,7 +22,8 @@ public sealed class DailyCalendar : IContentSet
                 Group("Table", Enumerable.Range(1, DailyBonusEvent.MaxDay).Select(Slot)).AtTop(518),
                 Text("txt_Day", size: 28).Wide(570).Tinted(Palette.Bark).Localised().AtBottom(92))
             .Faded(0)
-            .Playing(Motions.SpringIn(OpenState), new Clip(CloseState, 0.25f).Scale("", (0, 1), (0.25, 0.7, Ease.InBack)).Fade("", (0.1, 1), (0.25, 0)))
+            .Playing(Motions.SpringIn(OpenState),
+                new Clip(CloseState, 0.25f).Scale("", (0, 1), (0.25, 0.7, Ease.InBack)).Fade("", (0.1, 1), (0.25, 0)))
             .Set<Animator>(animator => animator.Triggers[CloseTrigger] = CloseState),
         Cover("btn_screen").Clickable(squashes: false),
     ]);
@@ -35,7 +36,8 @@ public sealed class DailyCalendar : IContentSet
         var slot = isLast ? SkyWindow("", width, SlotHeight, Twinkles("Twinkles", width - 60, 160)) : Card("", width, SlotHeight);
         var idle = new Clip(IdleState(day), 2).MoveY("Item", (0, 0), (1, 8), (2, 0)).Looping();
         return slot.Named($"Slot_{day}").At(x, (1 - ((day - 1) / 2)) * (SlotHeight + Gap)).Holding(
-                Tile("TodayEffect", Tone.Gold, width + 8, SlotHeight + 8, Rays("Rays", 210).Tinted(Color.White).At(0, -8), Twinkles("Twinkles", width - 50, 170)),
+                Tile("TodayEffect", Tone.Gold, width + 8, SlotHeight + 8,
+                    Rays("Rays", 210).Tinted(Color.White).At(0, -8), Twinkles("Twinkles", width - 50, 170)),
                 Group("Item", isLast ? [Group(RewardGroups[0], GroupGifts.Select(Gift))] : RewardGroups.Select(RewardGroup)).At(0, -18),
                 Icon("Stamp", "event_stamp", 140).Turned(8).At(0, -18),
                 Pill("Tab", 150, 50).AtTopLeft(isLast ? 90 : width / 2, 34),
@@ -52,7 +54,8 @@ public sealed class DailyCalendar : IContentSet
         .Scale("", (1.5, 1), (1.56, 0.94), (1.8, 1, Ease.OutBack));
 
     private static Node RewardGroup(string name, int index) => Row(name, 0, Enumerable.Range(1, index + 1).Select(entry =>
-        Group($"IconList_{entry}", RewardIcons.DistinctBy(icon => icon.Child).Select(icon => Icon(icon.Child, $"icon_{icon.Kind}", IconSizes[index])))
+        Group($"IconList_{entry}",
+            RewardIcons.DistinctBy(icon => icon.Child).Select(icon => Icon(icon.Child, $"icon_{icon.Kind}", IconSizes[index])))
             .Sized(IconSizes[index])));
 
     private static Node Gift(string name, int index) => Group(name,

@@ -19,14 +19,16 @@ public static class QuestCards
             .Holding(Caption("Text_Num", size: 28).Wide(gaugeSize.X - 30).At(0, 2));
         gauge.Require("Fill").Named("Gauge").Pivoted(0, 0.5f).AtLeft(BarInset, 1).Set<Image>(bar => bar.FillAmount = 1);
         return node
-            .Holding(Backgrounds().Scaled(emblemScale).AtLeft(inward, 3), Icons().Scaled(emblemScale).AtLeft(inward, 3 + (12 * emblemScale)), gauge)
+            .Holding(Backgrounds().Scaled(emblemScale).AtLeft(inward, 3),
+                Icons().Scaled(emblemScale).AtLeft(inward, 3 + (12 * emblemScale)), gauge)
             .With(new QuestCard { ProgressMinWidth = barHeight + 4, ProgressMaxWidth = gaugeSize.X - (2 * BarInset) });
     }
 
     /// <summary>A colour and a number of stars for each difficulty.</summary>
     private static Node Backgrounds() => Group("bgContainer", QuestCard.Difficulties.Select((name, index) =>
         Tile(name, DifficultyTones[index], TileSize, TileSize,
-            Group("Plate").Sized(TileSize - 26, TileSize - 36).At(0, 8).With(new Solid { Color = Palette.Cream with { A = 0.8f }, CornerRadius = 20 }),
+            Group("Plate").Sized(TileSize - 26, TileSize - 36).At(0, 8)
+                .With(new Solid { Color = Palette.Cream with { A = 0.8f }, CornerRadius = 20 }),
             Row("Stars", 0, Enumerable.Range(0, index + 1).Select(_ => Icon("Star", "icon_star", 36))).AtBottom(16))));
 
     private static Node Icons() => Group("IconContainer", QuestCard.Icons

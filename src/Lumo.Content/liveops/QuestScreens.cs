@@ -47,7 +47,8 @@ public sealed class QuestScreens : IContentSet
             .Emit(0.2, "Sparks");
         var window = Card("NoticeWindow", 330, 124)
             .ShowingQuest(0.62f, new Vector2(190, 46), new Vector2(52, 3))
-            .Holding(Icon("Stamp", "event_stamp", 72).Faded(0).AtTopRight(16, 10), Group("Burst", Sparks("Sparks", Palette.Gold)).AtTopRight(16, 10))
+            .Holding(Icon("Stamp", "event_stamp", 72).Faded(0).AtTopRight(16, 10),
+                Group("Burst", Sparks("Sparks", Palette.Gold)).AtTopRight(16, 10))
             .AtLeft(NoticeHidden, -150)
             .Checked(new Clip(QuestNoticeWidget.RestState, 0.1f), completed.ReportingEnd());
         window.Require<Particles>("Burst/Sparks").PlaysWhenEnabled = false;

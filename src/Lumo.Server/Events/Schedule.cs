@@ -14,7 +14,8 @@ internal static class Schedule
     public static int SecondsLeftOfWeek(this Call call) => call.SecondsUntilDay((call.Week() + 1) * DaysPerWeek);
 
     /// <summary>Rounded up, and 0 for a moment that has passed.</summary>
-    public static int SecondsUntil(this Call call, DateTimeOffset moment) => (int)Math.Ceiling(Math.Max(0, (moment - call.Now).TotalSeconds));
+    public static int SecondsUntil(this Call call, DateTimeOffset moment) =>
+        (int)Math.Ceiling(Math.Max(0, (moment - call.Now).TotalSeconds));
 
     private static int SecondsUntilDay(this Call call, int day) => call.SecondsUntil(DateTimeOffset.MinValue.AddDays(day));
 }

@@ -44,7 +44,8 @@ public sealed class ShortMissionFeature : IFeature, IContentsSource
     private static ShortMissionRewardResProtocol Claim(Call call, Player player, ShortMissionRewardReqProtocol request)
     {
         var step = Load(call, player).Find(step => step.Level == request.clearLevel);
-        if (step is not { IsClaimed: false } || call.Now > step.Ends + Grace || new LevelResults(call, player).Of(step.Level).trySuccess == 0)
+        if (step is not { IsClaimed: false } || call.Now > step.Ends + Grace
+            || new LevelResults(call, player).Of(step.Level).trySuccess == 0)
         {
             throw Refusal.NotAllowed("This level has no gift to claim.");
         }

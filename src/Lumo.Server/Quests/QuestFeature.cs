@@ -31,7 +31,8 @@ public sealed class QuestFeature : IFeature, IContentsSource, IProductDelivery
         if (product.UID == QuestManager.RefreshProductId)
         {
             var slots = new QuestSlots(call, player);
-            slots.Replace(slots.Find(productInfoId) is { IsComplete: true } slot ? slot : throw Refusal.NotAllowed("No such quest is waiting."));
+            slots.Replace(
+                slots.Find(productInfoId) is { IsComplete: true } slot ? slot : throw Refusal.NotAllowed("No such quest is waiting."));
         }
     }
 

@@ -7,5 +7,6 @@ internal sealed record QuestSlot(QuestDataSheet Quest, int Progress, DateTimeOff
 {
     public bool IsComplete => Progress >= Quest.TargetCount;
 
-    public stResQuestData Describe(Call call) => new() { questId = (int)Quest.UID, progress = Progress, leftTime = call.SecondsUntil(WaitEnds) };
+    public stResQuestData Describe(Call call) =>
+        new() { questId = (int)Quest.UID, progress = Progress, leftTime = call.SecondsUntil(WaitEnds) };
 }

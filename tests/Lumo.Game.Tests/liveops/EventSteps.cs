@@ -16,7 +16,8 @@ internal static class EventSteps
     public static List<string> Reported(this TestGame game, string name, string key)
     {
         game.WaitForServer();
-        return [.. game.Server.Transact(ActionLogFeature.Entries).Where(log => log.type == name).Select(log => $"{Json.ReadMap(log.param)[key]}")];
+        return [.. game.Server.Transact(ActionLogFeature.Entries)
+            .Where(log => log.type == name).Select(log => $"{Json.ReadMap(log.param)[key]}")];
     }
 
     /// <summary>Starts the playable level from its start popup, and runs to its first turn.</summary>

@@ -22,7 +22,8 @@ public static class PackagedData
 
     /// <summary>The last level of the last packaged stage.</summary>
     public static uint LastLevel() =>
-        (uint)Enumerable.Range(1, Constants.LimitStageCount).Count(stage => ReadStageFile((uint)stage) is not null) * Constants.LevelCountPerStage;
+        (uint)Enumerable.Range(1, Constants.LimitStageCount).Count(stage => ReadStageFile((uint)stage) is not null)
+        * Constants.LevelCountPerStage;
 
     /// <summary>Every packaged level, by number.</summary>
     public static SortedDictionary<uint, LevelData> LoadLevels()

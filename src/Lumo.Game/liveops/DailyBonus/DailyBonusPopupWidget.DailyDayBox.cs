@@ -94,7 +94,8 @@ public sealed partial class DailyBonusPopupWidget
                 return;
             }
 
-            var icons = RewardIcons.SelectMany(icon => rewards.Where(reward => reward.itemType == icon.Kind).Select(_ => icon.Child)).ToList();
+            var icons = RewardIcons
+                .SelectMany(icon => rewards.Where(reward => reward.itemType == icon.Kind).Select(_ => icon.Child)).ToList();
             for (var entry = 0; entry < rewards.Count; entry++)
             {
                 _item.Require($"{group}/IconList_{entry + 1}").ShowOnly(icons.ElementAtOrDefault(entry));

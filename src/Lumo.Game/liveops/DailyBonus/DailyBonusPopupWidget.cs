@@ -50,7 +50,8 @@ public sealed partial class DailyBonusPopupWidget : WidgetBase
         var panel = Node.Require("Canvas/Center_Panel");
         _panelAnimator = panel.Require<Animator>();
         _dailyConnect = panel.Require<LocalizationText>("txt_Day");
-        _listDaily.AddRange(Enumerable.Range(1, DailyBonusEvent.MaxDay).Select(day => new DailyDayBox(day, panel.Require($"Table/Slot_{day}"))));
+        _listDaily.AddRange(Enumerable.Range(1, DailyBonusEvent.MaxDay)
+            .Select(day => new DailyDayBox(day, panel.Require($"Table/Slot_{day}"))));
         Node.BindButton("Canvas/btn_screen", ClickSkip);
     }
 

@@ -47,7 +47,8 @@ public sealed class QuestListItem : Component
     {
         if (ListedQuest is not { DataSheet: { } sheet } quest)
         {
-            Logbook.Error($"[QuestListItem] OpenPopup() {(ListedQuest is null ? $"NormalQuest[{_questIndex}]" : "QuestSheetData")} is NULL.");
+            Logbook.Error(
+                $"[QuestListItem] OpenPopup() {(ListedQuest is null ? $"NormalQuest[{_questIndex}]" : "QuestSheetData")} is NULL.");
             QuestData = null;
             Node.SetActive(false);
             return;
@@ -155,7 +156,7 @@ public sealed class QuestListItem : Component
     {
         if (QuestData is { LeftTime: > 0 and var seconds })
         {
-            _waitModeGO.Require<LocalizationText>("txt_Wait").SetTextKey("string_quest_wait", Countdown.Format(seconds));
+            _waitModeGO.Require<LocalizationText>("txt_Wait").SetTextKey("string_quest_wait", StringUtil.Countdown(seconds));
             return;
         }
 

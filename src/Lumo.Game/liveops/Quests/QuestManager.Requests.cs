@@ -58,9 +58,14 @@ public sealed partial class QuestManager
             foreach (var entry in reply.questList.Where(entry => entry.questId == quest.QuestId))
             {
                 quest.ProgressQuestData(entry);
-                if (quest.isComplete() && rewards.TryDequeue(out var reward))
+                if (!quest.isComplete())
                 {
-                    SendBrazeEvent_Reward(quest.QuestId);
+                    continue;
+                }
+
+                SendBrazeEvent_Reward(quest.QuestId);
+                if (rewards.TryDequeue(out var reward))
+                {
                     quest.SetRewardData(reward);
                 }
             }

@@ -46,7 +46,8 @@ public sealed class ShortMissionEventManager : EventManagerBase
             setTimer(true);
         }
 
-        static ShortMissionEventRewardLevelData Step(int index, uint level) => new() { Index = index, Level = level, isGetReward = level == 0 };
+        static ShortMissionEventRewardLevelData Step(int index, uint level) =>
+            new() { Index = index, Level = level, isGetReward = level == 0 };
     }
 
     public override bool isOpen() =>
@@ -113,7 +114,8 @@ public sealed class ShortMissionEventManager : EventManagerBase
     }
 
     public void SetRewardData(List<ShortMissionRewardResProtocol.stResShortMissionReward> detailDataList) =>
-        RewardDataList = detailDataList.ConvertAll(reward => new ShortMissionDetailData(reward.refType, reward.refId, reward.value, reward.rewardId));
+        RewardDataList = detailDataList
+            .ConvertAll(reward => new ShortMissionDetailData(reward.refType, reward.refId, reward.value, reward.rewardId));
 
     public void SendShortMissionReward(uint clearLevel)
     {

@@ -40,5 +40,5 @@ public sealed class ShortMissionEventPopupWidget : WidgetBase
         _eventManager?.EventTimeAction += OnTimer;
     }
 
-    private void OnTimer(int seconds) => _timeText.Text = Countdown.Format(seconds);
+    private void OnTimer(int seconds) => _timeText.Text = StringUtil.Countdown(seconds);
 }

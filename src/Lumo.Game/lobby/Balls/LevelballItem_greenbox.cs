@@ -48,6 +48,6 @@ public sealed class LevelballItem_greenbox : LevelballItem
             return;
         }
 
-        Node.Require<Label>("Timer").Text = Countdown.Format(secondsLeft);
+        Node.Require<Label>("Timer").Text = StringUtil.Countdown(secondsLeft);
     }
 }
