@@ -17,10 +17,12 @@ internal sealed class HudShots : ShotSet
         game.ReachLevel(FreeBombLevel, jewels: 1240);
         Items();
         game.ReachLevel(PaidLevel, jewels: 1240);
+        Winning();
         Losing(4, "free");
+        Global.EventContentsMgr.UpdateEventContentsData(
+            eEventContentsType.SHORTMISSION, new stResShortMissionEvent { secondLevel = PaidLevel, eventTime = 9000 });
         Losing(PaidLevel, "paid");
         Losing(PackagedData.LoadLevels().Values.First(level => level.GameType == eGameType.HARD).Level, "hard");
-        Winning();
         Lessons();
     }
 

@@ -264,8 +264,9 @@ internal sealed class Demonstration
         var open = new Queue<Cell>(found);
         while (open.TryDequeue(out var cell))
         {
-            foreach (var next in cell.Neighbours().Where(next => _board.TryGetValue(next, out var there) && joins(there.Kind) && found.Add(next)))
+            foreach (var next in cell.Neighbours().Except(found).Where(next => _board.ContainsKey(next) && joins(_board[next].Kind)))
             {
+                found.Add(next);
                 open.Enqueue(next);
             }
         }

@@ -74,7 +74,7 @@ public sealed class HudScreen : IContentSet
     private static Node PauseView() => Cover("OptionView",
             Dimmer(),
             Cover("panel_top",
-                LobbyParts.Hearts().AtTopLeft(200, 184),
+                Hearts().AtTopLeft(200, 184),
                 SoundSwitch("btn_bgm", "music").AtTopRight(214, 184),
                 SoundSwitch("btn_sfx", "sound").AtTopRight(100, 184)),
             Board("CenterView", 650, 790,
@@ -87,6 +87,13 @@ public sealed class HudScreen : IContentSet
                 PillButton("btn_quit", Tone.Pink, width: 320, height: 96).Localised("string_btn_give_up").AtBottom(112))
                 .At(0, -50).Playing(Motions.SpringIn()))
         .With<IngameWidgetOptionView>();
+
+    /// <summary>No lives are sold during a play, so the display does not look like a button here.</summary>
+    private static Node Hearts() => LobbyParts.Hearts().Set<Button>(button =>
+    {
+        button.Squashes = false;
+        button.Node.Require("image_shop").SetActive(false);
+    });
 
     private static Node PauseRibbon(string name, bool isHard) => Ribbon(name, tone: RibbonTone(isHard))
         .LabelNamed("text_level_num").Localised()

@@ -8,8 +8,8 @@ internal static class PlayParts
     public static GameData Tables => Global.GameDataMgr.GameData;
 
     /// <summary>A bubble of any kind, at its size in the field.</summary>
-    public static Node BubblePicture(string name, eBubbleType kind) =>
-        Group(name, BubbleArt.SpritesOf(kind).Select(sprite => Group("Layer").Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite })));
+    public static Node BubblePicture(string name, eBubbleType kind) => Group(name, BubbleArt.SpritesOf(kind)
+        .Select(sprite => Group("Layer").Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite })));
 
     /// <summary>"IconContainer": the picture of each mode's goal.</summary>
     public static Node GoalIcon(float size) => Group("IconContainer",

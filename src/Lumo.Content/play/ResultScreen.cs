@@ -12,8 +12,11 @@ public sealed class ResultScreen : IContentSet
     private const double StarGap = 0.35;
     private const double FallSeconds = 0.2;
 
-    private static readonly (float X, float Y, float Size, float Turn)[] StarPlaces = [(-215, -20, 200, 14), (0, 30, 250, 0), (215, -20, 200, -14)];
-    private static readonly Vector2[] FireworkPlaces = [new(-240, 470), new(250, 540), new(-200, -250), new(230, -170), new(-40, 580), new(30, -380)];
+    private static readonly (float X, float Y, float Size, float Turn)[] StarPlaces =
+        [(-215, -20, 200, 14), (0, 30, 250, 0), (215, -20, 200, -14)];
+
+    private static readonly Vector2[] FireworkPlaces =
+        [new(-240, 470), new(250, 540), new(-200, -250), new(230, -170), new(-40, 580), new(30, -380)];
 
     public void Register()
     {
@@ -113,7 +116,9 @@ public sealed class ResultScreen : IContentSet
         var icon = Group("FirstAttempt",
                 Picture("Thorns", "map_thorns").As(out var hard),
                 Glow("Halo", 190, Palette.Sunlight).As(out var normal),
-                Disc("Ball", Tone.Gold, 104, Icon("Star", "icon_star", 52).At(-18, 5), Caption("Count", size: 32).Wide(50).At(22, 4).As(out var count)),
+                Disc("Ball", Tone.Gold, 104,
+                    Icon("Star", "icon_star", 52).At(-18, 5),
+                    Caption("Count", size: 32).Wide(50).At(22, 4).As(out var count)),
                 Caption("Text", size: 26).Wide(170).At(0, -66).Localised("string_lobby_first_try"))
             .Playing(Motions.SpringIn(), new Clip("Icon_FirstAttempt_out", 0.2f).Scale("", (0, 1), (0.2, 0, Ease.InBack)));
         return icon.Inactive().With(new Icon_FirstAttempt_success
@@ -125,12 +130,14 @@ public sealed class ResultScreen : IContentSet
         });
     }
 
+    /// <summary>A level cleared at the first try counts its stars twice.</summary>
     private static void ShowFirstAttempt(Node node)
     {
+        var stars = IngameDataManager.instance.LastGameGetStarCount;
         var icon = node.Require<Icon_FirstAttempt_success>();
         icon.SetHardMode(IngameModeManager.instance.IsHardMode);
-        icon.SetStarCnt(IngameDataManager.instance.LastGameGetStarCount);
-        node.SetActive(IngameModeManager.instance.IsFirstTry);
+        icon.SetStarCnt(stars);
+        node.SetActive(IngameModeManager.instance.IsFirstTry && stars > 0);
     }
 
     /// <summary>The player's own clips gild the card, and carry it above the others until it has found its place.</summary>

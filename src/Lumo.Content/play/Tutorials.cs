@@ -31,7 +31,8 @@ public sealed class Tutorials : IContentSet
             .Turn((2, 1, "R-"), (3, 1, "R-")).Shoot("R", 3, 2).Match()),
         (62, "popping", () => new Demonstration("B B Y Y B G G", " B Y O O B G", ". . Y . B . .").Shoot("B", 3, 2).Pop((2, 1), (3, 1))),
         (65, "lion", () => TallWall().UseSkill(eBubbleType.SKILL_V, 3, 3)),
-        (69, "mirror", () => new Demonstration("Y Y G G B Y Y", " Y . R| B . Y").Swap("R", "B").Turn((2, 1, "B|")).Shoot("B", 3, 2).Match()),
+        (69, "mirror", () => new Demonstration("Y Y G G B Y Y", " Y . R| B . Y").Swap("R", "B").Turn((2, 1, "B|"))
+            .Shoot("B", 3, 2).Match()),
         (76, "needle", () => new Demonstration("B B Y Y G G B", " B Y N G . B").Shoot("R", 3, 2).Pop((3, 2)).Shoot("G", 3, 2).Match()),
         (83, "move", () => new Demonstration("B B Y Y R G G", " B R> Y B R G").Move((1, 1), (2, 1)).Move((2, 1), (3, 1))
             .Shoot("R", 4, 2).Match()),

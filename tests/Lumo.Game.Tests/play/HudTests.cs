@@ -140,6 +140,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ThePauseViewShowsAMissionsGiftUntilItsTimeIsUp()
+    {
+        using var game = Playing();
+        game.WaitForServer();
+        Global.EventContentsMgr.UpdateEventContentsData(
+            eEventContentsType.SHORTMISSION, new stResShortMissionEvent { secondLevel = TestGame.BoardLevel, eventTime = 8 });
+
+        game.Click("btn_option");
+        game.RunUntil(() => game.VisibleTexts().Contains("00:00:03"));
+        Assert.Equal((false, true), (game.Shows("Giftbox_Green1"), game.Shows("Giftbox_Green2")));
+
+        game.Run(4);
+        Assert.False(game.Shows("GreenBoxContainer"));
+    }
+
+    [Fact]
     public void AfterGivingUpAndRetryingTheRowStillFollowsTheStock()
     {
         using var game = Playing();

@@ -30,6 +30,29 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void ARecordHoldsTheMovesThatAVideoAdded()
+    {
+        using var game = TestGame.OnBoard("moves: 2\nR* Y G B R Y G B R Y G");
+        game.RunUntil(() => Global.AdsManager.isRewardLoaded);
+        game.Shoot(0);
+        game.Click("btn_ads");
+        game.WatchAd();
+        game.RunUntil(() => IngameDataManager.instance.CurrentBubbleCount > 1);
+        game.WaitForTurn();
+        game.Swap();
+        game.Shoot(-10);
+        game.Shoot(-20);
+        var played = DescribeAtRest(game);
+        GiveUp(game);
+        var record = Fetch(game, Assert.Single(Search(game, _ => { })).idx);
+
+        game.LeaveLevel();
+        IngameAdaptor.instance.GoReplay(record);
+
+        Assert.Equal(played, PlayBack(game)[^1]);
+    }
+
+    [Fact]
     public void ARecordHoldsThePlayInItsWireForm()
     {
         using var game = TestGame.OnBoard(Board, seed: 7);
@@ -182,6 +205,7 @@ public sealed class ReplayTests
             ReplayManager.eNoneShootInputDataType.SWAP => () => game.Swap(),
             ReplayManager.eNoneShootInputDataType.CHARGE_SKILL => () => game.Charge(),
             ReplayManager.eNoneShootInputDataType.BUY_CONTINUE => () => Continue(game, input.nonshootdata.value),
+            ReplayManager.eNoneShootInputDataType.PURCHASE => () => IngameManager.instance.AddMoves(input.nonshootdata.value, () => { }),
             ReplayManager.eNoneShootInputDataType.EQUIP_ITEM => () => shooter.SetItemBubble(ReplayManager.ItemOf(input.nonshootdata.value)),
             ReplayManager.eNoneShootInputDataType.UN_EQUIP_ITEM => shooter.CancelItemBubble,
             _ => () => game.Frames(),

@@ -10,14 +10,15 @@ public sealed class MissionGiftBox : Component
     {
         Close();
         if (MissionGifts.Mission is not { } mission
-            || MissionGifts.Waiting().FirstOrDefault(waiting => waiting.Level == IngameAdaptor.instance.PlayLevel) is not { } step)
+            || !mission.isOpen()
+            || mission.GetRewardLevelData(IngameAdaptor.instance.PlayLevel) is not { } step)
         {
             return;
         }
 
         foreach (var box in Node.Require("BoxContainer").Children)
         {
-            box.SetActive(box.Name == $"Giftbox_Green{mission.RewardLevelDataList.IndexOf(step) + 1}");
+            box.SetActive(box.Name == $"Giftbox_Green{step.Index + 1}");
         }
 
         Node.SetActive(true);

@@ -37,7 +37,8 @@ public sealed class IngameItemShopWidget : WidgetBase, IIngameWidget
 
     public void ClickItem(uint id)
     {
-        if (!_isBuying && Global.GameDataMgr.GameData.FindJewelProductDataSheetItem(id) is { } product && IngameItem.Of(ShopType) is { } item)
+        if (!_isBuying && Global.GameDataMgr.GameData.FindJewelProductDataSheetItem(id) is { } product
+            && IngameItem.Of(ShopType) is { } item)
         {
             _isBuying = true;
             JewelPayment.Pay(product, FBAppEvent_JewelShop.eJewelShop.INGAME_ITEM, () => Deliver(product, item), () => _isBuying = false);

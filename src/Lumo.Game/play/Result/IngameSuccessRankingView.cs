@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace LUMO_INGAME;
 
-/// <summary>The level's leaderboard as a strip of cards. The player's card joins at the end and overtakes every score it has reached.</summary>
+/// <summary>The level's leaderboard as a strip of cards. The player's card joins last and overtakes the scores it has reached.</summary>
 public sealed class IngameSuccessRankingView : Component
 {
     private const float CardSpacing = 220;
@@ -92,7 +92,8 @@ public sealed class IngameSuccessRankingView : Component
         {
             var seconds = SecondsFor(step, overtakes);
             FriendsCardContainer.TweenLocalX(startX + (CardSpacing / 2) + ((step + 1) * CardSpacing), seconds).Eased(Ease.Linear);
-            mine.TweenRotation(RankingCardActionAngle, 0.01f).Eased(Ease.OutQuint).Then(() => mine.TweenRotation(0, 0.1f).Eased(Ease.InQuint));
+            mine.TweenRotation(RankingCardActionAngle, 0.01f).Eased(Ease.OutQuint)
+                .Then(() => mine.TweenRotation(0, 0.1f).Eased(Ease.InQuint));
             Global.SoundMgr.PlayUISFX("sfx_ui_finale_ranking_overtake");
             yield return Wait.Seconds(seconds);
         }

@@ -27,11 +27,13 @@ public sealed class UserCard : Component
         _userImage.Sprite = levelInfo is null ? Global.UserMgr.GetMyProfileImg() : levelInfo.ProfileImg;
     }
 
-    public void OpenningAction(Action? actionComplete) => _animator.PlayAnimation(LevelInfo is null ? "step1" : "friend_step1", actionComplete);
+    public void OpenningAction(Action? actionComplete) =>
+        _animator.PlayAnimation(LevelInfo is null ? "step1" : "friend_step1", actionComplete);
 
     public void InplaceAction(Action? actionComplete) => _animator.PlayAnimation("step3", actionComplete);
 
-    public void ClosingAction(Action? actionComplete) => _animator.PlayAnimation(LevelInfo is null ? "step4" : "friend_step3", actionComplete);
+    public void ClosingAction(Action? actionComplete) =>
+        _animator.PlayAnimation(LevelInfo is null ? "step4" : "friend_step3", actionComplete);
 
     protected override void Wake()
     {
