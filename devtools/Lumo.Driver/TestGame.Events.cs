@@ -40,6 +40,8 @@ public sealed partial class TestGame
     /// <summary>Quits, stays away and comes back to the lobby, whose acts are still to play.</summary>
     public void ComeBackAfter(TimeSpan away)
     {
+        // Reports are sent without waiting for them, and quitting would cut off the last one.
+        WaitForServer();
         Stop();
         Clock.Advance(away);
         Boot(skipSplash: true);
