@@ -85,12 +85,12 @@ internal sealed class PopupShots : ShotSet
 
     private void Lives()
     {
+        _game.SignIn();
         Global.UserMgr.GetData<UserHeart>().SetCurrent(0);
         Open<LivesInfoPopupWidget>(Constants.LivesInfoPopupWidgetName);
         Shoot("lives-empty");
         _game.Click("btn_Buy");
         Shoot("lives-full", 2);
-        _game.SignIn();
         _game.Click("btn_Request");
         Shoot("ask-helpers");
         _game.Click("btn_ask");

@@ -69,9 +69,10 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
     private void ListFriends()
     {
         Global.UserMgr.TryGetFriendsList<PlatformFriends>(out var friends);
+        var unknown = Global.ResourceMgr.GetTexture(MailInfo.UnknownSenderPicture);
         _friends.Clear();
         _friends.AddRange(friends.Where(friend => MayAskAgain(friend.RequestTime))
-            .Select(friend => new SendlivesData(friend.UserName, friend.GetTexture(), friend.UserID, false, true)));
+            .Select(friend => new SendlivesData(friend.UserName, friend.GetTexture() ?? unknown, friend.UserID, false, true)));
         FriendsScrollView.SetInfo(_friends);
         _selectAll.Toggle?.IsOn = true;
     }

@@ -3,6 +3,8 @@ namespace Quillmar.Game.Widget;
 /// <summary>A row of the mail box. It makes its own request, and tells the box when it is done.</summary>
 public sealed partial class MailInfo : Component
 {
+    public const string UnknownSenderPicture = "Profile/upic_8";
+
     private const int PictureSize = 100;
 
     private MailData _data = new(new stResPost());
@@ -82,7 +84,7 @@ public sealed partial class MailInfo : Component
         var hasPicture = _data.senderImgUrl != "";
         ClaimText.SetTextKey("string_mail_life_send", _data.senderName is "" ? anonymous : _data.senderName);
         InfoText.SetTextKey("string_mail_life_request", hasPicture ? _data.senderName : anonymous);
-        Icon.Sprite = Global.ResourceMgr.GetTexture("Profile/upic_8");
+        Icon.Sprite = Global.ResourceMgr.GetTexture(UnknownSenderPicture);
         if (hasPicture)
         {
             var address = Global.FaceBookMgr.GetPictureURL(_data.senderImgUrl, PictureSize, PictureSize);
