@@ -39,8 +39,12 @@ public sealed class LivesPopups : IContentSet
             SignButton("btn_Ads", Tone.Gold, Icon("Sign", "icon_video", 72), "string_life_video", height: 108),
             SignButton("btn_Request", Tone.Blue, Icon("Sign", "icon_friends", 76), "string_btn_life_request", height: 108))
             .AtBottom(296),
-        Counter("lobby_panel_c", "icon_jewel").LabelNamed("txt_c").AtTop(-106),
+        JewelCounter(),
         Group("effStartPos").AtTop(262, 155));
+
+    /// <summary>Lies exactly over the lobby's own counter, which the dimmer shades.</summary>
+    private static Node JewelCounter() => Counter("lobby_panel_c", "icon_jewel", width: 250).LabelNamed("txt_c")
+        .At(LobbyScreen.JewelsLeft + 109 - (Screen.Size.X / 2), (Screen.Size.Y / 2) - LobbyScreen.CounterDown);
 
     private static Node JewelRefill()
     {

@@ -57,16 +57,31 @@ public sealed class GiftBoxTests : IDisposable
         Assert.Equal((boxes.Length, 7u), (_closings, Global.UserMgr.CurJewel));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnEventsBoxClosesWhenTheServerFailsOrIsGone(bool isGone)
+    [Fact]
+    public void TheDailyBoxClosesEmptyWhenTheServerStopsOrIsGoneAndPaysOnceItIsBack()
     {
-        _game.Server.Fail(TestServer.AnyPath);
-        _game.HasNetwork = !isGone;
-        Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);
-        _game.WaitUntilHidden<GameRewardPopupWidget>(3);
-        Assert.Equal((1, isGone), (_closings, _game.IsShown<NetConnectionPopupWidget>()));
+        const string path = "event/daily_bonus";
+        _game.Call(Global.RequestDailyBonusFirstUser);
+        _game.Server.Hold(path);
+        OpenDailyBox();
+        Assert.True(_game.Shows("PurpleGift1"));
+        _game.RunUntil(() => _game.Server.HeldCount > 0);
+        _game.Server.Stop();
+        _game.WaitUntilHidden<GameRewardPopupWidget>();
+
+        OpenDailyBox();
+        _game.WaitFor<NetConnectionPopupWidget>().Hide();
+        Assert.Equal((2, 1), (_closings, _game.Server.Count(path)));
+
+        _game.Server.Start();
+        _game.WaitForServer();
+        OpenDailyBox();
+        _game.Click("Button_Next");
+        _game.WaitForServer();
+        Assert.Equal(3, _closings);
+        Assert.Single(_game.Server.Requests, request => request.Json.Contains("BONUS_GET_STEP"));
+
+        void OpenDailyBox() => Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);
     }
 
     [Fact]
