@@ -62,8 +62,9 @@ public sealed partial class GameRewardPopupWidget
                 bonus.RequestReward(isGranted => OnDailyBonusReply(bonus, isGranted));
                 break;
             case eEventContentsType.SHORTMISSION when ShortMission is { } mission:
-                mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(
-                    isGranted ? mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value)) : null));
+                mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(isGranted
+                    ? mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value))
+                    : null));
                 break;
             default:
                 Close();
