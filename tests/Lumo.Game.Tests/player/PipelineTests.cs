@@ -60,6 +60,24 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void AnAwaitedCallBlocksTheScreenWhileItIsStillQueued()
+    {
+        _game.Server.Hold("user/profile");
+        Global.ReqeustProfile("Quiet", "");
+        Assert.False(Global.WidgetMgr.IsLoading);
+
+        Global.RequestShortMissionData();
+        Global.RequestContents(Succeeded("queued"), Failed("queued"));
+        _game.Run(1);
+        Assert.True(Global.WidgetMgr.IsLoading);
+
+        _game.HasNetwork = false;
+        _game.Run(1);
+        Assert.Equal(["queued failed"], _endings);
+        Assert.False(Global.WidgetMgr.IsLoading);
+    }
+
+    [Fact]
     public void CallsLeaveOneAtATimeAndFireAndForgetCallsLast()
     {
         _game.Server.Fail("api/map/info");

@@ -116,7 +116,8 @@ public sealed partial class InGameWidget : WidgetBase, IIngameWidget
 
     private void clickOption()
     {
-        if (Play.GameStatus == eGameStatus.PLAYER_TURN)
+        // The first turn begins under the start banner, before this screen is up.
+        if (IsActive && Play.GameStatus == eGameStatus.PLAYER_TURN)
         {
             Play.GamePause(true);
             _optionView.Node.SetActive(true);

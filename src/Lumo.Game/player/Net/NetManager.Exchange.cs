@@ -25,15 +25,13 @@ public sealed partial class NetManager
     {
         if (!TrySend(call, exchange => Finish(call, exchange)))
         {
+            EndWait(call);
             Logbook.Guard(call.Failed);
             return;
         }
 
         _inFlight = call;
-        if (call.ShowLoading)
-        {
-            Global.WidgetMgr.ShowWaitNetwork();
-        }
+        BeginWait(call);
     }
 
     private bool TrySend(ReqQueued call, Action<HttpCall>? done)
@@ -68,11 +66,7 @@ public sealed partial class NetManager
         var succeeded = false;
         Logbook.Guard(() =>
         {
-            if (call.ShowLoading)
-            {
-                Global.WidgetMgr.HideWaitNetwork();
-            }
-
+            EndWait(call);
             succeeded = Deliver(call, exchange);
         });
         if (!succeeded)

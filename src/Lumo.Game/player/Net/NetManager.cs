@@ -76,6 +76,12 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         if (_inFlight is not null)
         {
             _reqQueue.Enqueue(call);
+
+            // With the screen left live until the call leaves, its answer could find the caller gone.
+            if (call.IsAwaited)
+            {
+                BeginWait(call);
+            }
         }
         else
         {
@@ -139,18 +145,35 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
     private void FailQueued(Predicate<ReqQueued> isLost)
     {
-        var calls = _reqQueue.ToList();
+        var calls = _reqQueue.ToLookup(call => isLost(call));
         _reqQueue.Clear();
-        foreach (var call in calls)
+        foreach (var kept in calls[false])
         {
-            if (isLost(call))
-            {
-                Logbook.Guard(call.Failed);
-            }
-            else
-            {
-                _reqQueue.Enqueue(call);
-            }
+            _reqQueue.Enqueue(kept);
+        }
+
+        foreach (var lost in calls[true])
+        {
+            EndWait(lost);
+            Logbook.Guard(lost.Failed);
+        }
+    }
+
+    private static void BeginWait(ReqQueued call)
+    {
+        if (call.ShowLoading)
+        {
+            Global.WidgetMgr.ShowWaitNetwork();
+        }
+    }
+
+    /// <summary>Takes the waiting indicator down, unless the player still waits for another call.</summary>
+    private void EndWait(ReqQueued call)
+    {
+        var others = _reqQueue.Where(queued => queued.IsAwaited).Append(_inFlight).Where(other => !ReferenceEquals(other, call));
+        if (call.ShowLoading && !others.Any(other => other is { ShowLoading: true }))
+        {
+            Global.WidgetMgr.HideWaitNetwork();
         }
     }
 
