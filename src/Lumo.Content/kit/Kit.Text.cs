@@ -24,6 +24,4 @@ public static partial class Kit
     public static Node LeftAligned(this Node node) => node.Set<Label>(label => label.Alignment = label.Alignment with { X = 0 });
 
     public static Node RightAligned(this Node node) => node.Set<Label>(label => label.Alignment = label.Alignment with { X = 1 });
-
-    public static Node TopAligned(this Node node) => node.Set<Label>(label => label.Alignment = label.Alignment with { Y = 1 });
 }

@@ -57,8 +57,6 @@ public static class Placing
 
     public static Node Tinted(this Node node, Color color) => node.Set<Drawable>(drawable => drawable.Color = color);
 
-    public static Node Additive(this Node node) => node.Set<Drawable>(drawable => drawable.IsAdditive = true);
-
     /// <summary>Lifts the branch above (or below) its neighbours in the same canvas, or in the world.</summary>
     public static Node Layered(this Node node, int order) => node.With(new SortingGroup { Order = order });
 

@@ -6,7 +6,10 @@ public sealed class LobbyScreen : IContentSet
     /// <summary>How far below the top edge the counters lie, and how far from the left their icons are. Rewards fly there.</summary>
     public const float CounterDown = 58, HeartsLeft = 58, JewelsLeft = 388;
 
-    private const float TabsUp = 98;
+    public const float TabsUp = 98;
+    public const int BoutiquePlace = 2;
+
+    public static float TabX(int place) => (place - 1.5f) * 180;
 
     public void Register()
     {
@@ -89,12 +92,10 @@ public sealed class LobbyScreen : IContentSet
         Cover("Sockets", Enumerable.Range(1, 3).Select(Socket)),
         Tab("Mailbox", "icon_mail", "string_lobby_mail", 0),
         Tab("Shop", "icon_shop", "string_lobby_shop", 1),
-        Tab("Boutique", "icon_boutique", "string_lobby_boutique", 2),
+        Tab("Boutique", "icon_boutique", "string_lobby_boutique", BoutiquePlace),
         Tab("Quest", "icon_quests", "string_lobby_quests", 3, isButton: true).With<LobbyQuestButton>(),
         TitleScene.OfflineNotice().AtBottom(200),
         Blocker("Lock").Inactive()).Sized(750, 160).AtBottom(80);
-
-    private static float TabX(int place) => (place - 1.5f) * 180;
 
     // Keeps the place of a tab that has not opened yet.
     private static Node Socket(int place) =>

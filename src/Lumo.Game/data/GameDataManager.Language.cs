@@ -40,10 +40,10 @@ public sealed partial class GameDataManager
         Global.BroadCast(eBroadcastHandlerType.System | eBroadcastHandlerType.Widget, new MsgChangeLanguage(type));
     }
 
-    /// <summary>A key's text in the current language; without one, the key itself in lower case.</summary>
+    /// <summary>A key's text in the current language; without one, the key in lower case. Empty before the first frame.</summary>
     public string Get(string key)
     {
-        var text = key.ToLowerInvariant();
+        var text = "";
         _localizationData?.Get(key, out text);
         return text;
     }

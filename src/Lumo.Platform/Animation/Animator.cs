@@ -34,8 +34,6 @@ public sealed class Animator(params Clip[] clips) : Component, Playback.IOwner
     /// <summary>How far the state has played: 1 once it has finished.</summary>
     public float NormalisedTime => _playback?.NormalisedTime ?? 0;
 
-    public float StateLength => _playback?.Clip.Length ?? 0;
-
     public Clip? FindClip(string state)
     {
         var name = state.StartsWith(LayerPrefix, StringComparison.Ordinal) ? state.AsSpan(LayerPrefix.Length) : state;

@@ -46,12 +46,6 @@ public sealed class ScrollView : PointerTarget
         set => NormalisedPosition = NormalisedPosition with { Y = value };
     }
 
-    public float HorizontalPosition
-    {
-        get => NormalisedPosition.X;
-        set => NormalisedPosition = NormalisedPosition with { X = value };
-    }
-
     internal override bool TakesDrags => Interactable;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);

@@ -27,9 +27,6 @@ public sealed class Image : Drawable
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Gives the node the sprite's own size.</summary>
-    public void UseNativeSize() => Node.Size = Sprite?.Size ?? Vector2.Zero;
-
     internal bool Covers(in Inherited look)
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);

@@ -20,8 +20,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 point) => (Screen.ToCanvas(point) / Zoom) + Node.Position;
 
-    public Vector2 WorldToViewport(Vector2 position) => WorldToScreen(position) / Screen.Size;
-
     protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.Remove(this);

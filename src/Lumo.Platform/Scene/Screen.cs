@@ -20,8 +20,6 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    public static float Dpi => 326;
-
     /// <summary>The screen point of a world position on a canvas.</summary>
     public static Vector2 FromCanvas(Vector2 position) => position + (Size / 2);
 

@@ -41,9 +41,6 @@ public static class NodeTweens
     public static Tween TweenAlpha(this Drawable drawable, float to, float seconds) =>
         Between(drawable, () => drawable.Color.A, alpha => drawable.Color = drawable.Color with { A = alpha }, to, seconds);
 
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Between(image, () => image.FillAmount, value => image.FillAmount = value, to, seconds);
-
     public static Tween TweenColor(this Drawable drawable, Color to, float seconds) => new(drawable, seconds, () =>
     {
         var from = drawable.Color;

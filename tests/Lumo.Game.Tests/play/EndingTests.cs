@@ -136,6 +136,25 @@ public sealed class EndingTests
         Assert.Contains(DataAsist.ToName((eFinaleWhere)2), finale.param);
     }
 
+    [Fact]
+    public void TheIrisClosesOverAClearedLevelBeforeTheLobbyLoads()
+    {
+        using var game = HudTests.Playing();
+        game.WinLevel();
+        game.RunUntil(() => game.Shows("Mine"));
+
+        game.Click("btn_next");
+        game.RunUntil(() => game.Shows("iris"));
+        game.Run(0.45);
+        game.PressBack();
+        Assert.True(game.IsShown<IngameSuccessWidget>() && Pointer.Reachable().TrueForAll(hit => hit.Target is not Button));
+
+        game.RunUntil(() => Scenes.ActiveName == Constants.LobbySceneName);
+        Assert.True(game.Shows("iris"));
+        game.WaitForPage<LobbyPage>();
+        Assert.False(game.Shows("iris"));
+    }
+
     /// <returns>The moves that it gave.</returns>
     private static int Continue(TestGame game)
     {
