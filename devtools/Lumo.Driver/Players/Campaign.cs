@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumo.Driver;
 
 /// <param name="Reached">The highest level cleared.</param>
@@ -16,14 +18,14 @@ public static class Campaign
     {
         using var game = TestGame.Booted();
         (game.ThrowsFaults, game.FramesPerSecond) = (false, 20);
-        var tourist = new Tourist(game);
+
+        // Pictures are made when they are first drawn, and are much of the memory.
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var tourist = new Tourist(game) { ScreenChanged = () => Renderer.Draw(surface.Canvas, 1) };
         var (isUnderWay, earlyRss) = (true, 0);
         while (isUnderWay && Global.UserMgr.PlayableLevel <= lastLevel)
         {
             isUnderWay = tourist.TryClearLevel();
-
-            // Pictures are made when they are first drawn, and are most of the memory.
-            Renderer.Capture();
             earlyRss = Global.UserMgr.PlayableLevel <= (lastLevel / 4) + 1 ? RssMb() : earlyRss;
             tell($"Level {Global.UserMgr.PlayableLevel - 1} cleared");
         }

@@ -16,6 +16,9 @@ public sealed class Tourist(TestGame game)
     private static readonly string[] Closing = ["btn_cancel_sign_in", "btn_Close", "btn_close", "btn_cancel"];
 
     private AimingBot? _bot;
+    private List<string> _lastShown = [];
+
+    public Action? ScreenChanged { get; init; }
 
     /// <summary>The widgets that have been on the screen.</summary>
     public SortedSet<string> ScreensSeen { get; } = [];
@@ -44,7 +47,15 @@ public sealed class Tourist(TestGame game)
 
     public void Shoot() => (_bot ??= new AimingBot(game, 1) { UsesPointer = true }).TakeTurn();
 
-    public void Look() => ScreensSeen.UnionWith(Scenes.FindAll<WidgetBase>().Where(shown => shown.IsActive).Select(shown => shown.WidgetName));
+    public void Look()
+    {
+        var shown = Scenes.FindAll<WidgetBase>().Where(widget => widget.IsActive).Select(widget => widget.WidgetName).ToList();
+        if (!shown.SequenceEqual(_lastShown))
+        {
+            ScreensSeen.UnionWith(_lastShown = shown);
+            ScreenChanged?.Invoke();
+        }
+    }
 
     private bool TryWander(Func<bool> hasArrived, bool wantsToPlay, double seconds)
     {
