@@ -1,5 +1,4 @@
 using Lumo.Driver;
-using Lumo.Tests;
 using QUEN_UTIL;
 
 namespace Lumo.Desktop.Tests;

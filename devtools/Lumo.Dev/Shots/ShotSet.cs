@@ -10,6 +10,8 @@ internal abstract class ShotSet
 
     public string Folder { get; set; } = "";
 
+    public bool WritesFiles { get; set; } = true;
+
     /// <summary>The phone to picture the game on; it carries the language.</summary>
     public DeviceProfile Device { get; set; } = new();
 
@@ -26,7 +28,11 @@ internal abstract class ShotSet
     protected void Save(HeadlessHost host, string name)
     {
         var file = Path.Combine(Folder, Name, $"{name}.png");
-        host.SavePng(file);
+        if (WritesFiles)
+        {
+            host.SavePng(file);
+        }
+
         var labels = Renderer.Visible().Select(item => item.Drawable).OfType<Label>();
         Saved(file, [.. labels.Where(label => label.Overflows).Select(label => label.Text)]);
     }
