@@ -66,6 +66,12 @@ public sealed class Animator(params Clip[] clips) : Component, Playback.IOwner
             return;
         }
 
+        if (_playback?.Clip == clip && _playback.IsUnscaled == IsUnscaled)
+        {
+            _playback.Restart(Speed, normalisedTime ?? 0);
+            return;
+        }
+
         _playback?.Cancel();
         _playback = new Playback(this, Node, clip, clip.Loops, Timeline.Of(IsUnscaled), Speed, normalisedTime ?? 0);
     }

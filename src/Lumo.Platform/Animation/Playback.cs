@@ -7,7 +7,7 @@ internal sealed class Playback : IAlarm
     private readonly Timeline _timeline;
     private readonly IOwner _owner;
     private readonly long _length;
-    private readonly long _order;
+    private long _order;
     private Node?[]? _targets;
     private double _originPosition;
     private long _originTime;
@@ -19,11 +19,7 @@ internal sealed class Playback : IAlarm
     {
         (_owner, _root, Clip, Loops, _timeline) = (owner, root, clip, loops, timeline);
         _length = Math.Max(1, Timeline.Ticks(clip.Length));
-        _order = timeline.NextOrder();
-        _originPosition = Math.Clamp(normalisedStart, 0, 1) * _length;
-        _originTime = timeline.Now;
-        _nextCue = clip.Cues.Count(cue => cue.Tick < _originPosition);
-        SetSpeed(speed);
+        Restart(speed, normalisedStart);
     }
 
     public interface IOwner
@@ -38,6 +34,8 @@ internal sealed class Playback : IAlarm
 
     public bool Loops { get; }
 
+    public bool IsUnscaled => _timeline == Timeline.Unscaled;
+
     public float Speed { get; private set; }
 
     public bool IsFinished { get; private set; }
@@ -46,6 +44,19 @@ internal sealed class Playback : IAlarm
     public float NormalisedTime => IsFinished ? 1 : (float)Math.Min(PositionAt(_timeline.Now) / _length, Loops ? double.MaxValue : 1);
 
     public float Seconds => (float)(PositionAt(_timeline.Smooth) / Timeline.TicksPerSecond);
+
+    /// <summary>Begins a new run of the same clip, without allocating. Cues still due from the last run never ring.</summary>
+    public void Restart(float speed, float normalisedStart)
+    {
+        (_order, _loop, _nextCue, IsFinished) = (_timeline.NextOrder(), 0, 0, false);
+        (_originPosition, _originTime) = (Math.Clamp(normalisedStart, 0, 1) * _length, _timeline.Now);
+        while (_nextCue < Clip.Cues.Count && Clip.Cues[_nextCue].Tick < _originPosition)
+        {
+            _nextCue++;
+        }
+
+        SetSpeed(speed);
+    }
 
     public void SetSpeed(float speed)
     {

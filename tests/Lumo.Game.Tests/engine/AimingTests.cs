@@ -114,11 +114,12 @@ public sealed class AimingTests
     [Fact]
     public void AnIdleTurnAllocatesNothing()
     {
-        using var play = new BoardPlay("R* Y> B& G% P- R| Y^ X W S O/R Y B G P H R~");
+        using var play = new BoardPlay("R* Y> B& G% P- R| Y^ X W S O/R Y B G P H R~ N");
         play.Game.Run(5);
 
+        // Long enough for the needle to twitch.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 1300; frame++)
         {
             Runtime.Frame(GameTime.StepSeconds);
         }

@@ -26,7 +26,7 @@ public sealed class TouchManager : Component
     public void Init()
     {
         Dispose();
-        Enabled = IngameAdaptor.instance.ConnectType != IngameAdaptor.eConnectType.REPLAY;
+        Enabled = !IngameAdaptor.instance.IsReplay;
     }
 
     public void Dispose() => (_isTouchStart, _touchingArea) = (false, eTouchArea.NONE);

@@ -107,15 +107,4 @@ public abstract partial class Bubble : IngameCollider
 
     /// <summary>Pictures are drawn facing left.</summary>
     protected void Face(bool toRight) => Node.Scale = new Vector2(toRight ? -1 : 1, 1);
-
-    /// <summary>Shows the one child of that name and hides the others.</summary>
-    protected static Node? ShowOnly(Node parent, string? name)
-    {
-        foreach (var child in parent.Children)
-        {
-            child.SetActive(child.Name == name);
-        }
-
-        return name is null ? null : parent.Find(name);
-    }
 }

@@ -48,7 +48,7 @@ public sealed class ShootBubble : FlyingBubble
         Tween.KillAll(Node);
         ShooterIdleGO.SetActive(false);
         BubbleComponenet.ShootBubble();
-        if (IngameAdaptor.instance.ConnectType != IngameAdaptor.eConnectType.REPLAY)
+        if (!IngameAdaptor.instance.IsReplay)
         {
             ReplayManager.instance.AddInputData(ShootControlManager.RoundAngle(shootAngle));
         }

@@ -18,7 +18,7 @@ public sealed class BonusBubble : Bubble
         base.Init();
         Tail.Node.SetActive(false);
         _color = BubbleArt.Colors[Utils.Random(0, BubbleArt.Colors.Count)];
-        ShowOnly(ImageTrans, BubbleArt.PictureName(_color));
+        ImageTrans.ShowOnly(BubbleArt.PictureName(_color));
     }
 
     public void BonusShoot(int soundNum, Action? shootComplete)

@@ -46,5 +46,5 @@ public sealed class MirrorBubble : OverBubble
         }
     }
 
-    private void ShowColor() => ShowOnly(ImageTrans.Require("size_modifier/Bubble"), BubbleArt.PictureName(ColorType));
+    private void ShowColor() => ImageTrans.Require("size_modifier/Bubble").ShowOnly(BubbleArt.PictureName(ColorType));
 }

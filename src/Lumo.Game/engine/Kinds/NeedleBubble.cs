@@ -1,20 +1,29 @@
-using System.Collections;
-
 namespace LUMO_INGAME;
 
 /// <summary>Pricks a shot that lands beside it and pops nothing.</summary>
 public sealed class NeedleBubble : Bubble
 {
+    private const string Twitch = "NeedleBubble_anim";
+
+    private double _secondsToTwitch;
+
     protected override int Points => 80;
 
-    protected override void OnEnabled() => StartRoutine(idleAnimatorTimer());
+    // It rests on the clip's last frame: playing the same clip again allocates nothing.
+    protected override void OnEnabled() => TwitchFrom(1);
 
-    private IEnumerator idleAnimatorTimer()
+    protected override void FixedStep()
     {
-        while (true)
+        _secondsToTwitch -= GameTime.StepSeconds;
+        if (_secondsToTwitch <= 0)
         {
-            yield return Wait.Seconds(Utils.Random(8f, 20f));
-            ImageAnimator.PlayAnimation("NeedleBubble_anim", -1, 0, null);
+            TwitchFrom(0);
         }
+    }
+
+    private void TwitchFrom(float normalisedTime)
+    {
+        ImageAnimator.PlayAnimation(Twitch, -1, normalisedTime, null);
+        _secondsToTwitch = Utils.Random(8f, 20f);
     }
 }

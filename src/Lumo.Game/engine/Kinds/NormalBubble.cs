@@ -8,6 +8,6 @@ public sealed class NormalBubble : Bubble
     public override void SetBubbleType(eBubbleType settingType)
     {
         base.SetBubbleType(settingType);
-        ShowOnly(ImageTrans, BubbleArt.PictureName(settingType));
+        ImageTrans.ShowOnly(BubbleArt.PictureName(settingType));
     }
 }

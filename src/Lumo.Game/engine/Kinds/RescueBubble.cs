@@ -12,7 +12,7 @@ public sealed class RescueBubble : OverBubble
     public override void SetBubbleType(eBubbleType settingType)
     {
         BubbleType = settingType;
-        _selectColorBubbleAnimator = ShowOnly(ImageTrans, PictureName(ColorType))?.Get<AnimatorCheckPoint>();
+        _selectColorBubbleAnimator = ImageTrans.ShowOnly(PictureName(ColorType))?.Get<AnimatorCheckPoint>();
         _selectColorBubbleAnimator?.PlayAnimation("step1");
     }
 

@@ -14,7 +14,7 @@ public sealed class SkillBubble : Bubble
     public override void SetBubbleType(eBubbleType settingType)
     {
         base.SetBubbleType(settingType);
-        ShowOnly(ImageTrans.Require("Icon"), settingType.ToString());
+        ImageTrans.Require("Icon").ShowOnly(settingType.ToString());
     }
 
     public override void ShootBubble()

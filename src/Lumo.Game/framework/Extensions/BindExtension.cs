@@ -17,12 +17,14 @@ public static class BindExtension
         return toggle;
     }
 
-    /// <summary>Switches on the child of that name, if there is one, and switches off all the others.</summary>
-    public static void ShowOnly(this Node parent, string? name)
+    /// <summary>Switches on the child of that name, if there is one, and switches off all the others. Returns the one shown.</summary>
+    public static Node? ShowOnly(this Node parent, string? name)
     {
         foreach (var child in parent.Children)
         {
             child.SetActive(child.Name == name);
         }
+
+        return name is null ? null : parent.Find(name);
     }
 }

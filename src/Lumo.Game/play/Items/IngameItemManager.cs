@@ -9,13 +9,8 @@ public sealed class IngameItemManager : TSingleton<IngameItemManager>
 
     public InGameItemDataSheet? LaserItemData { get; private set; }
 
-    public static eIngameItemType StockKindOf(eBubbleType itemBubbleType) => itemBubbleType switch
-    {
-        eBubbleType.ITEM_BOMB => eIngameItemType.BOMB_TYPE,
-        eBubbleType.ITEM_LINE => eIngameItemType.LINE_TYPE,
-        eBubbleType.ITEM_LASER => eIngameItemType.LASER_TYPE,
-        _ => eIngameItemType.NONE,
-    };
+    public static eIngameItemType StockKindOf(eBubbleType itemBubbleType) =>
+        IngameItem.All.FirstOrDefault(item => item.Bubble == itemBubbleType)?.Stock ?? eIngameItemType.NONE;
 
     public override void Init()
     {

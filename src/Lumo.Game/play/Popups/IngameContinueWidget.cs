@@ -40,7 +40,7 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
         _popupType = POPUP_TYPE.NONE;
         _toolTip.SetActive(false);
         _continuePopup.SetActive(false);
-        ShowOnly(_toolTip.Require("Characters"), $"Cha_{DataAsist.ToName(CharacterManager.instance.PlayCharacter)}");
+        _toolTip.Require("Characters").ShowOnly($"Cha_{DataAsist.ToName(CharacterManager.instance.PlayCharacter)}");
         _greenBox.Open();
     }
 
@@ -50,7 +50,7 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
     {
         _popupType = POPUP_TYPE.TOOLTIP;
         _isButtonReady = false;
-        ShowOnly(_buttonContainerTrans, null);
+        _buttonContainerTrans.ShowOnly(null);
         _continuePopup.SetActive(false);
         _currentCoinUIGO.SetActive(false);
         _currentCoinText.SetAmount(Global.UserMgr.CurJewel);
@@ -108,14 +108,6 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
         }
     }
 
-    private static void ShowOnly(Node parent, string? name)
-    {
-        foreach (var child in parent.Children)
-        {
-            child.SetActive(child.Name == name);
-        }
-    }
-
     private static Tween Grow(Node node)
     {
         node.Scale = Vector2.Zero;
@@ -158,7 +150,7 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
 
     private Tween ShowOffer(string name)
     {
-        ShowOnly(_buttonContainerTrans, name);
+        _buttonContainerTrans.ShowOnly(name);
         return Grow(_buttonContainerTrans);
     }
 
