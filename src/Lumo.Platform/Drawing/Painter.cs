@@ -14,7 +14,6 @@ internal sealed class Painter
     private readonly SKRoundRect _roundClip = new();
     private Matrix3x2 _screenToPixels;
     private Inherited _look;
-    private SKBlendMode _blend;
     private int _outerSave;
     private float _pixelsPerUnit;
     private bool _isInPixels;
@@ -43,7 +42,6 @@ internal sealed class Painter
     {
         var clipChanged = look.Clip != _look.Clip || look.ClipRadius != _look.ClipRadius || look.RoundClip != _look.RoundClip;
         _look = look;
-        _blend = drawable.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (clipChanged)
         {
             Canvas.Restore();
@@ -73,7 +71,6 @@ internal sealed class Painter
         _shapePaint.Color = (_look.IsGrey ? Tints.Grey(color) : color).ToSkia(_look.Alpha);
         _shapePaint.IsStroke = strokeWidth > 0;
         _shapePaint.StrokeWidth = strokeWidth;
-        _shapePaint.BlendMode = _blend;
         return _shapePaint;
     }
 
@@ -162,14 +159,13 @@ internal sealed class Painter
     /// <summary>None for a picture that is drawn as it is.</summary>
     private SKPaint? PicturePaint(float alpha, SKColorFilter? filter)
     {
-        if (filter is null && alpha * _look.Alpha >= 1 && _blend == SKBlendMode.SrcOver)
+        if (filter is null && alpha * _look.Alpha >= 1)
         {
             return null;
         }
 
         _picturePaint.Color = (Color.White with { A = alpha }).ToSkia(_look.Alpha);
         _picturePaint.ColorFilter = filter;
-        _picturePaint.BlendMode = _blend;
         return _picturePaint;
     }
 
