@@ -9,6 +9,20 @@ public sealed class SocialTests
     private static (uint Id, uint Level) Player => (Global.UserMgr.CurUserID, Global.UserMgr.PlayableLevel);
 
     [Fact]
+    public void ConnectingFromTheLobbyReturnsToTheTitle()
+    {
+        using var game = TestGame.InLobby(8);
+        Global.WidgetMgr.ShowWidget(Constants.ConnectFacebookPopupWidgetName);
+
+        game.Click("btn_Connect");
+        Assert.False(game.IsShown<ConnectFacebookPopupWidget>());
+        game.SignIn();
+
+        game.WaitForPage<LoginPage>();
+        Assert.False(Global.WidgetMgr.IsLoading);
+    }
+
+    [Fact]
     public void SigningInKeepsTheProgressBringsFriendsAndLastsThroughARestart()
     {
         using var game = TestGame.LoggedIn(level: 5);
