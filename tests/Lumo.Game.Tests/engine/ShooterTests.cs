@@ -24,6 +24,30 @@ public sealed class ShooterTests
     }
 
     [Fact]
+    public void AnEmptyEntryOfTheFixedListIsDrawn()
+    {
+        using var play = new BoardPlay("shooter: R B" + Colours);
+        IngameAdaptor.instance.CurrentLevelData.StaticsBubbles[0] = eBubbleType.EMPTY;
+        IngameManager.instance.GameRetry();
+        play.Settle();
+
+        Assert.Contains(Queue(play)[0], BubbleArt.Colors);
+        Assert.Equal(eBubbleType.BLUE, Queue(play)[1]);
+    }
+
+    [Fact]
+    public void AShotWithNoCellToLandInIsLostAndTheTurnGoesOn()
+    {
+        using var play = new BoardPlay("moves: 5/R Y B G R Y B G R Y B");
+
+        // Without the spare row there is no free cell anywhere.
+        play.Map.BubbleMapDataField.RemoveAt(1);
+        play.Shoot(0);
+
+        Assert.Equal((eGameStatus.PLAYER_TURN, 4, 11), (play.Status, play.Data.CurrentBubbleCount, play.FilledCells.Count));
+    }
+
+    [Fact]
     public void AColourThatLeftTheFieldLeavesTheQueueButNotDuringAPause()
     {
         using var play = new BoardPlay("shooter: R R/B G . R R");
