@@ -78,6 +78,18 @@ public sealed class SocialTests
         Assert.False(Global.WidgetMgr.IsLoading);
     }
 
+    [Fact]
+    public void TheSoundFollowsTheOptionsThatALogoutResets()
+    {
+        using var game = TestGame.LoggedIn();
+        game.SignIn();
+        Global.UserMgr.GetData<UserOpt>().SetBGM(false);
+
+        Social.LogOut();
+
+        Assert.Equal((true, true), (Global.UserMgr.GetData<UserOpt>().OnBGM, Global.SoundMgr.Mixer!.IsOnBGM));
+    }
+
     [Theory]
     [InlineData("server down", true)]
     [InlineData("graph failing", true)]

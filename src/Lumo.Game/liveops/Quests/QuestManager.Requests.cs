@@ -51,7 +51,7 @@ public sealed partial class QuestManager
 
     public void updateProgressData(QuestProgressResProtocol reply)
     {
-        Global.UserMgr.SyncBalances(reply.me);
+        Global.UserMgr.SyncBalancesBeforeBoxes(reply.me);
         var rewards = new Queue<stResRewards>(reply.clientRewards);
         foreach (var quest in Quests)
         {

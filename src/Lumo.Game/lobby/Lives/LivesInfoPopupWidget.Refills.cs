@@ -21,8 +21,7 @@ public sealed partial class LivesInfoPopupWidget
         }
         else
         {
-            Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.LOBBY;
-            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+            ShopPopupWidget.Open(FBAppEvent_JewelShop.eJewelShop.LOBBY);
         }
     }
 

@@ -68,7 +68,7 @@ public sealed partial class MailInfo
 
     private void OnSent()
     {
-        var myName = Global.FaceBookMgr.IsLogin ? Global.FaceBookMgr.FBUserName ?? "" : $"USER-{Global.UserMgr.CurUserID}";
+        var myName = Global.FaceBookMgr.SenderName;
         Global.RequestBrazeHeartSend([new() { external_user_id = $"{_data.senderId}", trigger_properties = new() { recv_name = myName } }]);
         if (!this.Exists() || _objDest is null)
         {

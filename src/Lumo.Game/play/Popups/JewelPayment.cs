@@ -16,8 +16,7 @@ internal static class JewelPayment
         }
         else
         {
-            Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = place;
-            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+            ShopPopupWidget.Open(place);
             unpaid();
         }
     }

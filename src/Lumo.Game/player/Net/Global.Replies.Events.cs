@@ -79,7 +79,7 @@ public sealed partial class Global
             return NoValues;
         }
 
-        UserMgr.SyncBalances(reply.me);
+        UserMgr.SyncBalancesBeforeBoxes(reply.me);
         if (EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) is not ShortMissionEventManager mission)
         {
             return null;

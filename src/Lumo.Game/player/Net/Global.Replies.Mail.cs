@@ -14,11 +14,10 @@ public sealed partial class Global
 
     private static object[] OnPostRequestResult(PostRequestResProtocol reply)
     {
-        var sender = FaceBookMgr.IsLogin ? FaceBookMgr.FBUserName ?? "" : $"USER-{UserMgr.CurUserID}";
         RequestBrazeHeartRequest(reply.arrSuccessUserId.ConvertAll(id => new stReqRecipients
         {
             external_user_id = $"{id}",
-            trigger_properties = new stReqTriggerProperties { send_name = sender },
+            trigger_properties = new stReqTriggerProperties { send_name = FaceBookMgr.SenderName },
         }));
         return NoValues;
     }

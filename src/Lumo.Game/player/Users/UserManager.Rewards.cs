@@ -6,8 +6,8 @@ public sealed partial class UserManager
 {
     private bool _isLevelBoxDue;
 
-    /// <summary>The box of a first clear or of a star grade is still to be opened.</summary>
-    public bool IsRewardBoxDue => _isLevelBoxDue || IsLumoStarReward();
+    /// <summary>The box of a first clear, a star grade or a quest is still to be opened, and may add to the balances.</summary>
+    public bool IsRewardBoxDue => _isLevelBoxDue || LumoStar.HoldsCurrency || Global.QuestMgr.isRewardQuest;
 
     /// <summary>Call when a first clear's box has been opened. For a grade's, see <see cref="UserLumoStar.ResetReward"/>.</summary>
     public void LevelBoxOpened() => _isLevelBoxDue = false;
@@ -50,6 +50,15 @@ public sealed partial class UserManager
         {
             SyncJewel(me.jewel);
             SyncFabric(me.fabric);
+        }
+    }
+
+    /// <summary>Takes the balances of a reply that precedes the gift boxes, unless rewards earned offline have yet to reach them.</summary>
+    public void SyncBalancesBeforeBoxes(stResUser me)
+    {
+        if (!IsCheckSyncUser)
+        {
+            SyncBalances(me);
         }
     }
 

@@ -122,6 +122,9 @@ public sealed partial class UserManager
         Preferences.DeleteAll();
         Clear();
         Initialize();
+
+        // The sound switches were among the wiped options.
+        Global.SoundMgr.Mixer?.Initialize();
     }
 
     /// <summary>Keeps the better of each level record, and uploads from the first level of which the server knows less.</summary>

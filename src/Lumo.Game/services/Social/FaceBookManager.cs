@@ -17,6 +17,9 @@ public sealed partial class FaceBookManager : GlobalManagerBase<FaceBookManagerS
     /// <summary>Set once the platform has confirmed it.</summary>
     public string? FBAccessToken { get; set; }
 
+    /// <summary>What other players are told that this one is called.</summary>
+    public string SenderName => IsLogin ? FBUserName ?? "" : $"USER-{Global.UserMgr.CurUserID}";
+
     private ISocialPlatform Platform => Setting.Platform;
 
     public override void OnAppStart(ManagerSettingBase? setting)

@@ -30,6 +30,9 @@ public sealed class UserLumoStar : User
 
     public uint MaxGrad { get; set; }
 
+    /// <summary>Jewels or fabric are among the rewards due.</summary>
+    public bool HoldsCurrency => Rewards.Exists(IsCurrency);
+
     /// <summary>Takes the record that comes with the contents: the points count as shown.</summary>
     public void SetData(stResLumoStar record)
     {
@@ -81,7 +84,7 @@ public sealed class UserLumoStar : User
     /// <summary>Drops the jewels and fabric among the rewards due, for a balance from the server already holds them.</summary>
     public void DropCurrencyRewards()
     {
-        if (Rewards.RemoveAll(reward => reward.refType == nameof(eRefType.currency)) > 0)
+        if (Rewards.RemoveAll(IsCurrency) > 0)
         {
             SaveChange();
         }
@@ -89,10 +92,13 @@ public sealed class UserLumoStar : User
 
     public override string ToString() => $"[LumoStar] GetStar : {_getLumoStar}, Grade : {_grade}, DisplayGetStar : {_displayGetLumoStar}";
 
+    private static bool IsCurrency(stResLumoStarReward reward) => reward.refType == nameof(eRefType.currency);
+
     /// <summary>A total of 0 means that the record says nothing about the points.</summary>
     private bool Take(stResLumoStar record)
     {
-        Set(ref Rewards, record.rewards);
+        // The server lists a reward once and keeps only currencies, so any other reward waits here until its box has been opened.
+        Set(ref Rewards, [.. record.rewards.UnionBy(Rewards.Where(reward => !IsCurrency(reward)), reward => reward.idx)]);
         if (record.point.val == 0)
         {
             return false;

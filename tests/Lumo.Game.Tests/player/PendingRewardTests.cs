@@ -1,0 +1,75 @@
+using Lumo.Driver;
+using Lumo.Server;
+using static Lumo.Game.Tests.EventSteps;
+using static Lumo.Game.Tests.PlayerSteps;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>Rewards whose boxes are still closed when a synchronisation or a restart comes between.</summary>
+public sealed class PendingRewardTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuestsRewardAndAnUploadCountEverythingOnceInEitherOrder(bool pushesFirst)
+    {
+        using var game = TestGame.InLobby(20, jewels: 50, fabric: 0);
+        var tables = Global.GameDataMgr.GameData;
+        var expected = Balance + Funds.In(tables.FindRewardItem(20)) + new Funds(Jewel: 2);
+
+        // Quest 101 pays two jewels.
+        game.Server.Transact(call => call.Sql.Execute($"UPDATE quests SET quest = 101 WHERE quest_group = 1"));
+        game.LogIn();
+        TestGame.AdvanceQuest(0);
+        if (pushesFirst)
+        {
+            game.PushQuests();
+        }
+
+        game.SetOnline(false);
+        game.ReportPlay(20, stars: 1);
+        OpenLevelBox(20);
+        game.HasNetwork = true;
+        game.RunUntil(() => Me.IsCheckSyncUser);
+        game.PushQuests();
+        game.WaitForServer();
+        game.Click("Quest");
+        game.CollectQuestRewards(game.WaitFor<QuestPopupWidget>());
+
+        Assert.Equal((expected, expected), (Balance, game.ServerBalance()));
+    }
+
+    [Fact]
+    public void AGradesItemWaitsThroughARestartForTheNextClear()
+    {
+        using var game = TestGame.LoggedIn(level: 40);
+        game.Server.Transact(call => call.Sql.Execute($"DELETE FROM paid_grades WHERE grade = 3"));
+        game.ReportPlay(1, stars: 1);
+        var reward = Assert.Single(Part<UserLumoStar>().Rewards);
+
+        game.Restart();
+        game.LogIn();
+        game.ReportPlay(1, stars: 1);
+
+        Assert.Equal(reward.idx, Assert.Single(Part<UserLumoStar>().Rewards).idx);
+        Assert.False(Me.IsRewardBoxDue);
+    }
+
+    [Fact]
+    public void AConnectionThatReturnsDuringALevelSynchronisesOnLeavingIt()
+    {
+        using var game = TestGame.LoggedIn(level: 20, jewels: 50);
+        game.SetOnline(false);
+        game.ReportPlay(20, stars: 1);
+        OpenLevelBox(20);
+        game.StartLevel(1);
+        game.WaitForTurn();
+
+        game.SetOnline(true);
+        Assert.Equal(20u, game.ServerUser.level);
+        game.LeaveLevel();
+        game.WaitForServer();
+
+        Assert.Equal((21u, 50 + JewelsOfLevel(20), Balance), (game.ServerUser.level, Me.CurJewel, game.ServerBalance()));
+    }
+}
