@@ -6,9 +6,12 @@ namespace Lumo.Desktop.Sound;
 /// <summary>An SDL stream that is bound to the sound device.</summary>
 internal sealed unsafe class SoundVoice(SDL_AudioStream* stream) : IAudioVoice
 {
+    // A big pop sounds on a dozen voices at once, and their sum must not clip.
+    private const float Headroom = 0.55f;
+
     public int QueuedBytes => SDL_GetAudioStreamQueued(stream);
 
-    public void SetGain(float gain) => SDL_SetAudioStreamGain(stream, gain);
+    public void SetGain(float gain) => SDL_SetAudioStreamGain(stream, gain * Headroom);
 
     public void Queue(ReadOnlySpan<byte> samples)
     {

@@ -13,6 +13,8 @@ internal sealed class AudioPlayback(AudioChannel channel, AudioClip clip, IAudio
 
     public bool IsOver { get; private set; }
 
+    public bool IsAboutToStart(AudioClip other) => other == clip && _offset == 0 && !_loops && !IsOver;
+
     public void Feed()
     {
         if (IsOver)

@@ -26,6 +26,12 @@ public static class Speaker
 
     internal static AudioPlayback? Start(AudioChannel channel, AudioClip clip)
     {
+        // Copies of a clip that start together add up sample by sample, and only clip. One speaks for them all.
+        if (!channel.Loop && Playing.Exists(other => other.IsAboutToStart(clip)))
+        {
+            return null;
+        }
+
         if (HostServices.Options.AudioOutput?.OpenVoice(clip.SampleRate, clip.Channels) is not { } voice)
         {
             return null;
