@@ -1,11 +1,9 @@
 namespace LUMO_INGAME;
 
 /// <summary>A bubble tied up in vines. A match only peels it; a blast takes it whole.</summary>
-public sealed class VineBubble : OverBubble
+public sealed class VineBubble : ShieldedBubble
 {
     private AnimatorCheckPoint? _selectColorBubbleAnimator;
-
-    protected override int Points => 80;
 
     public static string PictureName(eBubbleType color) => $"VineBubble_{color.ToString()[0]}";
 
@@ -14,19 +12,6 @@ public sealed class VineBubble : OverBubble
         base.SetBubbleType(settingType);
         _selectColorBubbleAnimator = ImageTrans.ShowOnly(PictureName(ColorType))?.Get<AnimatorCheckPoint>();
         _selectColorBubbleAnimator?.PlayAnimation("step1");
-    }
-
-    public override void DestroyBubble(eDestroyType destroyType, Action? destroyComplete = null)
-    {
-        if (IsPlainPop(destroyType))
-        {
-            AddPoints();
-            BubbleAction(destroyComplete);
-        }
-        else
-        {
-            base.DestroyBubble(destroyType, destroyComplete);
-        }
     }
 
     public override void BubbleAction(Action? actionComplete)
