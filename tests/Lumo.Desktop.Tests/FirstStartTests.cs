@@ -1,46 +1,91 @@
 using Lumo.Driver;
 using Quillmar.Game.Page;
 using Quillmar.Game.Services;
+using Quillmar.Game.Widget;
 
 namespace Lumo.Desktop.Tests;
 
 public sealed class FirstStartTests
 {
+    private const string Age = "30";
+
+    // The tips of the first level's three bunches, in the order of the shooter's colours.
+    private static readonly Vector2[] Bunches = [new(375, 792), new(170, 792), new(580, 792)];
+
+    private static readonly TimeSpan ReactionTime = TimeSpan.FromSeconds(2);
+
     [Fact]
-    public void ANewPlayerReachesTheFirstLevelByMouseAndKeyboard()
+    public void ANewPlayerWinsTheFirstLevelAndStartsTheSecondFromTheLobby()
     {
-        var (age, accept, play) = Rehearse();
+        var (ageField, way) = Rehearse();
         using var game = new WindowedGame();
         var journal = Path.Combine(game.Data.Path, ServiceJournal.FileName);
 
-        game.StillPixelsAround(accept.X, accept.Y, radius: 30);
-        game.Click(age.X, age.Y);
-        game.Type("30");
-        game.Click(accept.X, accept.Y);
-        Eventually.True(
-            () =>
-            {
-                game.Click(play.X, play.Y);
-                Thread.Sleep(500);
-                return File.Exists(journal) && File.ReadAllText(journal).Contains("LEVEL_START");
-            },
-            () => $"The first level never started: {game.Program}");
+        WaitFor(game, ageField);
+        game.StillPixelsAround(way[0].Place.X, way[0].Place.Y, radius: 30);
+        game.Click(ageField.Place.X, ageField.Place.Y);
+        game.Type(Age);
+        way.ForEach(landmark => ClickAway(game, landmark));
+        Eventually.True(() => File.ReadAllText(journal).Contains("tryLevl=2"), () => $"The second level never started: {game.Program}");
 
+        Assert.Contains("Level cleared [cleared=1]", File.ReadAllText(journal));
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Program.Errors);
     }
 
-    /// <summary>Finds the controls by going the same way without a window.</summary>
-    private static (Vector2 Age, Vector2 Accept, Vector2 Play) Rehearse()
+    private static void WaitFor(WindowedGame game, Landmark landmark) =>
+        Eventually.True(() => landmark.IsIn(game), () => $"{landmark.Name} never showed: {game.Program}");
+
+    /// <summary>A click may come too early, so it is repeated. Nothing here depends on how fast the machine is.</summary>
+    private static void ClickAway(WindowedGame game, Landmark landmark)
+    {
+        WaitFor(game, landmark);
+        Eventually.True(
+            () =>
+            {
+                game.Click(landmark.Place.X, landmark.Place.Y);
+                return SpinWait.SpinUntil(() => landmark.IsGoneFrom(game), ReactionTime);
+            },
+            () => $"{landmark.Name} never answered a click: {game.Program}");
+    }
+
+    /// <summary>Learns what to click by going the same way without a window.</summary>
+    private static (Landmark AgeField, List<Landmark> Way) Rehearse()
     {
         using var game = TestGame.Booted();
-        game.Click("input_age");
-        game.Type("30");
-        game.Run(1);
-        var (age, accept) = (game.Locate("input_age")!.Value, game.Locate("btn_accept")!.Value);
-        game.Click(accept);
+        List<Landmark> way = [];
+        var ageField = Find("input_age");
+        game.Click(ageField.Place);
+        game.Type(Age);
+        Take(Find("btn_accept"));
         game.WaitForPage<LoginPage>();
-        game.Run(2);
-        return (age, accept, game.Locate("btn_Guest")!.Value);
+        Take(Find("btn_Guest"));
+        game.WaitFor<IngameTutorialWidget>();
+        Take(Find("btn_Close"));
+        foreach (var tip in Bunches)
+        {
+            game.WaitForTurn();
+            game.Run(1);
+            Take(Landmark.At($"The bunch at {tip}", tip));
+        }
+
+        game.WaitFor<DialogueWidget>(seconds: 60);
+        Take(Find("btn_Skip"));
+        game.WaitFor<GameStartPopupWidget_Normal>();
+        Take(Find("PlayPanel/btn_play"));
+        return (ageField, way);
+
+        Landmark Find(string control)
+        {
+            game.RunUntil(() => game.CanClick(control));
+            game.Run(2);
+            return Landmark.At(control, game.Locate(control)!.Value);
+        }
+
+        void Take(Landmark landmark)
+        {
+            way.Add(landmark);
+            game.Click(landmark.Place);
+        }
     }
 }

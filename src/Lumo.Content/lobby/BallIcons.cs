@@ -4,6 +4,7 @@ namespace Lumo.Content;
 public sealed class BallIcons : IContentSet
 {
     private const float Perch = 38;
+    private const float GiftShift = -21;
 
     public void Register()
     {
@@ -51,9 +52,10 @@ public sealed class BallIcons : IContentSet
     private static Clip Rattle(string state) =>
         new Clip(state, 0.7f).Rotate("Body", (0, 0), (0.1, 10), (0.2, -10), (0.3, 8), (0.4, -8), (0.55, 0));
 
+    // Only the sides of a ball are free of its neighbours. The gift waits on the right, and goes to the left when the player comes.
     private static Node MissionGift() => Group("Icon",
-        Group("BoxContainer", new[] { "gift_green", "gift_purple", "gift_gold" }.Select(gift => Icon(gift, gift, 84).Inactive()))
-            .At(0, 14).Playing(Motions.Sway(6, 1.6f)),
-        Pill("Plate", 128, 36).At(0, -34),
-        Caption("Timer", size: 24).Wide(114).At(0, -32)).At(0, 88).With<LevelballItem_greenbox>();
+        Group("BoxContainer", new[] { "gift_green", "gift_purple", "gift_gold" }.Select(gift => Icon(gift, gift, 78).Inactive()))
+            .At(GiftShift, 10).Playing(Motions.Sway(6, 1.6f)),
+        Pill("Plate", 116, 34).At(GiftShift, -36),
+        Caption("Timer", size: 22).Wide(104).At(GiftShift, -34)).At(132, 10).With<LevelballItem_greenbox>();
 }

@@ -33,7 +33,8 @@ public sealed class LevelStartPopups : IContentSet
                 .Sized(Width, Height).At(0, Lift).Playing(Motions.SpringIn()),
             CloseBar(Height - (2 * Lift)).Holding(Group("Boutique",
                 Disc("Btn_boutique", Tone.Cream, 104, Icon("Icon", "icon_boutique", 74).At(0, 5)).Clickable(),
-                Caption("Text", size: 26).Wide(170).At(0, -68).Localised("string_lobby_boutique")).At(250, -66)));
+                Pill("Plate", 176, 42).At(0, -72),
+                Caption("Text", size: 26).Wide(152).At(0, -70).Localised("string_lobby_boutique")).At(270, -78)));
     }
 
     internal static Node HardTag() =>

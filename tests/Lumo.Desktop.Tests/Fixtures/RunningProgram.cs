@@ -33,9 +33,10 @@ public sealed class RunningProgram : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public string[] Output => [.. _output];
+    // ToArray takes a snapshot; a spread would fail on a line that arrives meanwhile.
+    public string[] Output => _output.ToArray();
 
-    public string[] Errors => [.. _errors];
+    public string[] Errors => _errors.ToArray();
 
     /// <summary>Starts one of our programs, which the build puts beside the tests.</summary>
     public static RunningProgram Ours(string name, IEnumerable<string> arguments, params IEnumerable<string> environment) =>
@@ -61,7 +62,7 @@ public sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
-    public override string ToString() => string.Join('\n', [.. _output, .. _errors]);
+    public override string ToString() => string.Join('\n', [.. Output, .. Errors]);
 
     public void Dispose()
     {
