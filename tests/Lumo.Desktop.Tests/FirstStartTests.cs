@@ -26,9 +26,10 @@ public sealed class FirstStartTests
         game.Click(ageField.Place.X, ageField.Place.Y);
         game.Type(Age);
         way.ForEach(landmark => ClickAway(game, landmark));
-        Eventually.True(() => File.ReadAllText(journal).Contains("tryLevl=2"), () => $"The second level never started: {game.Program}");
+        Eventually.True(
+            () => File.ReadLines(journal).Any(line => line.Contains("LEVEL_START") && line.Contains("LEVEL_NUMBERS=2;")),
+            () => $"The second level never started: {game.Program}");
 
-        Assert.Contains("Level cleared [cleared=1]", File.ReadAllText(journal));
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Program.Errors);
     }

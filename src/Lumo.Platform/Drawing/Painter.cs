@@ -115,11 +115,9 @@ internal sealed class Painter
         var image = RasterCache.Get(sprite, Detail(sprite, new Vector2(borderScale), Matrix));
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top, right, bottom) = sprite.Borders;
-        var middle = new SKRectI(
-            (int)MathF.Round(left * density.X),
-            (int)MathF.Round(top * density.Y),
-            image.Width - (int)MathF.Round(right * density.X),
-            image.Height - (int)MathF.Round(bottom * density.Y));
+        var (fromX, toX) = Middle(image.Width, left * density.X, right * density.X);
+        var (fromY, toY) = Middle(image.Height, top * density.Y, bottom * density.Y);
+        var middle = new SKRectI(fromX, fromY, toX, toY);
         var unit = new Vector2(borderScale) / density;
         Enter(Matrix3x2.CreateScale(unit) * Matrix);
         var paint = PicturePaint(tint.A, Tints.Filter(tint, _look.IsGrey));
@@ -127,6 +125,13 @@ internal sealed class Painter
     }
 
     public bool IsInView(Rect area, in Matrix3x2 toScreen) => area.Transformed(toScreen).Intersect(_look.Clip) is { Width: > 0, Height: > 0 };
+
+    /// <summary>The pixels between two borders: at least one, or Skia would stretch the borders too.</summary>
+    private static (int From, int To) Middle(int length, float before, float after)
+    {
+        var from = Math.Min((int)MathF.Round(before), length - 1);
+        return (from, Math.Max(length - (int)MathF.Round(after), from + 1));
+    }
 
     /// <summary>
     /// Pixels per unit of the sprite to rasterise at. A size at rest gets its exact raster; a passing zoom makes do

@@ -42,6 +42,21 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.White, picture.GetPixel(375, 667 - 200));
     }
 
+    [Fact]
+    public void AWideButtonKeepsItsRoundEndsAtEveryWindowSize()
+    {
+        using var host = HeadlessHost.Started();
+        Kit.Group("screen", Kit.Cover("black").With(new Solid { Color = new Color(0, 0, 0) }), Kit.PillButton("button", Tone.Green, "", 600, 92))
+            .With<Canvas>().SetParent(null);
+
+        Assert.All(Enumerable.Range(30, 40).Select(percent => percent / 100f), scale =>
+        {
+            // The shoulder is inside a round end, but outside one that is stretched with the middle.
+            using var picture = SKBitmap.Decode(Renderer.Capture(scale));
+            Assert.InRange(picture.GetPixel((int)((375 + 245) * scale), (int)((667 - 32) * scale)).Green, 150, 255);
+        });
+    }
+
     [Theory]
     [InlineData("Short", false, false)]
     [InlineData("Several words that need more than one line", true, false)]
