@@ -104,6 +104,30 @@ public sealed class LobbyActTests
     }
 
     [Fact]
+    public void AMissionsGiftCoversNoLevelNumberBeforeOrAfterThePlayerReachesIt()
+    {
+        using var game = TestGame.InLobby(67);
+        AssertNumbersAreFree();
+        game.StartLevel(67);
+        game.WinAndReturn();
+        game.PlayLobbyActs();
+        AssertNumbersAreFree();
+
+        void AssertNumbersAreFree()
+        {
+            var map = game.Shown<LobbyWidget>()!.Node;
+            var gifts = map.GetAllInChildren<LevelballItem_greenbox>().Select(gift => gift.Node).ToList();
+            Assert.Equal(3, gifts.Count);
+            Assert.All(
+                from gift in gifts
+                from part in gift.Children
+                from ball in map.GetAllInChildren<Levelball>()
+                select Vector2.Distance(part.Position, ball.Node.Position),
+                distance => Assert.InRange(distance, 95, float.MaxValue));
+        }
+    }
+
+    [Fact]
     public void AStepTutorialEndsWithTheTapAfterItsLastStep()
     {
         using var game = TestGame.OnBlankPage();

@@ -3,7 +3,7 @@ namespace Quillmar.Game.Widget;
 /// <summary>A reward that pops up where the effect sits and flies to its counter. It has a child for each kind, named after it.</summary>
 public sealed class ItemEff : Component
 {
-    private const float FlightSeconds = 0.5f;
+    public const float FlightSeconds = 0.5f;
 
     private Tween? _moveTweener;
 
@@ -25,9 +25,7 @@ public sealed class ItemEff : Component
         if (kind is eGameDataType.jewel or eGameDataType.heart or eGameDataType.heart_limited or eGameDataType.fabric
             or eGameDataType.lineclear)
         {
-            var anchors = Global.WidgetMgr.FindWidget<EffectPosWidget>()
-                ?? Global.WidgetMgr.CreateWidget<EffectPosWidget>(Constants.EffectPosWidgetName, dontDestroyOnLoad: true)!;
-            MoveItem(kind, Screen.ToCanvas(anchors.GetObjPos(kind)), FlightSeconds, complete);
+            this.FlyToCounter(kind, complete);
         }
     }
 

@@ -21,6 +21,5 @@ public sealed class MailData(stResPost post)
     public readonly uint refId = post.refId;
     public readonly uint value = post.value;
 
-    public eGameDataType RewardKind =>
-        EnumText.TryParse(refType, out eRefType table) ? Utils.MatchingItemType(table, refId) : eGameDataType.none;
+    public eGameDataType RewardKind => RewardItemData.Of(refType, refId, value).itemType;
 }

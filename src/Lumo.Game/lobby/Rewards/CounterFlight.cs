@@ -3,8 +3,6 @@ namespace Quillmar.Game.Widget;
 /// <summary>Flies a granted reward from a popup to its counter in the lobby.</summary>
 public static class CounterFlight
 {
-    private const float Seconds = 0.5f;
-
     /// <summary>Makes a resting effect, whose flights start at that node.</summary>
     public static ItemEff AttachTo(Node start)
     {
@@ -19,7 +17,7 @@ public static class CounterFlight
         // The score booster's own anchor is a level's score, which the lobby does not show.
         var counter = kind == eGameDataType.multiScore ? eGameDataType.lineclear : kind;
         var target = Global.WidgetMgr.FindWidget<EffectPosWidget>()?.GetObjPos(counter);
-        effect.MoveItem(kind, target is { } point ? Screen.ToCanvas(point) : effect.Node.Position, Seconds, landed);
+        effect.MoveItem(kind, target is { } point ? Screen.ToCanvas(point) : effect.Node.Position, ItemEff.FlightSeconds, landed);
     }
 
     /// <summary>One flight, drawn in a layer where no list cuts it off.</summary>

@@ -7,9 +7,6 @@ public sealed partial class GameRewardPopupWidget
 
     private static DailyBonusEvent? DailyBonus => Global.EventContentsMgr.GetEventManager(eEventContentsType.DAILYBONUS) as DailyBonusEvent;
 
-    private static ShortMissionEventManager? ShortMission =>
-        Global.EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
-
     private NormalQuestData? Quest => Global.QuestMgr.QuestDataList.ElementAtOrDefault(_rewardQuestIndex);
 
     private static RewardItemData? RewardOf(PackagePiece? piece) =>
@@ -20,7 +17,7 @@ public sealed partial class GameRewardPopupWidget
     {
         (eRewardType.EVENT_REWARD, eEventContentsType.DAILYBONUS) => $"PurpleGift{(int?)DailyBonus?.DailyBoxSize}",
         (eRewardType.EVENT_REWARD, eEventContentsType.SHORTMISSION) =>
-            $"GreenGift{ShortMission?.RewardLevelDataList.FindIndex(step => step.Level == _rewardLevel) + 1}",
+            $"GreenGift{MissionGifts.Mission?.RewardLevelDataList.FindIndex(step => step.Level == _rewardLevel) + 1}",
         (eRewardType.EVENT_REWARD or eRewardType.NONE, _) => null,
         (eRewardType.QUEST_REWARD, _) => $"PurpleGift{Quest?.DataSheet?.DifficultLevel}",
         _ => "PurpleGift3",
@@ -61,7 +58,7 @@ public sealed partial class GameRewardPopupWidget
             case eEventContentsType.DAILYBONUS when DailyBonus is { } bonus:
                 bonus.RequestReward(isGranted => OnDailyBonusReply(bonus, isGranted));
                 break;
-            case eEventContentsType.SHORTMISSION when ShortMission is { } mission:
+            case eEventContentsType.SHORTMISSION when MissionGifts.Mission is { } mission:
                 mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(isGranted
                     ? mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value))
                     : null));

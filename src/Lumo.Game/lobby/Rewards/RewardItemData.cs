@@ -14,7 +14,7 @@ public sealed class RewardItemData
     /// <summary>A reward as the server names it. One from an unknown table is of no kind.</summary>
     public static RewardItemData Of(string refType, uint refId, uint value) => new()
     {
-        itemType = Enum.TryParse<eRefType>(refType, out var table) ? Utils.MatchingItemType(table, refId) : eGameDataType.none,
+        itemType = EnumText.TryParse(refType, out eRefType table) ? Utils.MatchingItemType(table, refId) : eGameDataType.none,
         itemid = refId,
         value = value,
     };
