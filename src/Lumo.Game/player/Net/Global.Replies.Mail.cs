@@ -1,9 +1,6 @@
 // The handlers of the mail box and its social points.
 public sealed partial class Global
 {
-    /// <summary>What a push message to a friend calls this player.</summary>
-    public static string NameForFriends => FaceBookMgr.IsLogin ? FaceBookMgr.FBUserName ?? "" : $"USER-{UserMgr.CurUserID}";
-
     private static object[]? OnPostListResult(PostListResProtocol reply)
     {
         if (WidgetMgr.FindWidget(Constants.GameMailBoxPopupWidgetName) is not GameMailBoxPopupWidget mailBox)
