@@ -54,9 +54,13 @@ internal sealed class PlayCommand : Command
 
     private void Play(ParseResult arguments)
     {
-        var options = new HostOptions { DataFolder = arguments.GetRequiredValue(_data) };
-        using var server = ChooseServer(arguments, options.DataFolder);
-        var scene = FirstScene(arguments);
+        var folder = arguments.GetRequiredValue(_data);
+        using var server = ChooseServer(arguments, folder);
+        var tool = ToolScene(arguments);
+        var scene = tool ?? Settings.Find("FirstScene") ?? GameContent.FirstScene;
+
+        // A tool shares the player's server, but not the player.
+        var options = new HostOptions { DataFolder = tool is null ? folder : Path.Combine(folder, "tools", tool) };
         server.Run(options, () =>
         {
             GameContent.Register();
@@ -72,10 +76,10 @@ internal sealed class PlayCommand : Command
             _ => ServerLink.Local(dataFolder),
         };
 
-    private string FirstScene(ParseResult arguments) => (arguments.GetValue(_editor), arguments.GetValue(_replays)) switch
+    private string? ToolScene(ParseResult arguments) => (arguments.GetValue(_editor), arguments.GetValue(_replays)) switch
     {
-        (true, _) => "MapTool",
-        (_, true) => "ReplayerScene",
-        _ => Settings.Find("FirstScene") ?? GameContent.FirstScene,
+        (true, _) => Constants.MapToolSceneName,
+        (_, true) => IngameAdaptor.ReplayerSceneName,
+        _ => null,
     };
 }

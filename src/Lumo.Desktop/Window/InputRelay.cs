@@ -13,11 +13,11 @@ internal sealed class InputRelay(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(window.ToScreen(input.motion.x, input.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Press(window.ToScreen(input.button.x, input.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(input.button) is { } button:
+                Pointer.Press(window.ToScreen(input.button.x, input.button.y), button);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Release(window.ToScreen(input.button.x, input.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(input.button) is { } button:
+                Pointer.Release(window.ToScreen(input.button.x, input.button.y), button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Scroll(window.ToScreen(input.wheel.mouse_x, input.wheel.mouse_y), input.wheel.y);
@@ -33,6 +33,13 @@ internal sealed class InputRelay(GameWindow window)
                 break;
         }
     }
+
+    private static PointerButton? ButtonOf(in SDL_MouseButtonEvent click) => click.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Right,
+        _ => null,
+    };
 
     private static Key? KeyOf(in SDL_KeyboardEvent stroke) => stroke.key switch
     {

@@ -7,6 +7,9 @@ public sealed class PointerArea : PointerTarget
 
     public Signal<Vector2> Dragged { get; } = new();
 
+    /// <summary>Whether the right button presses it too. The release of either button then ends the press.</summary>
+    public bool TakesRightButton { get; set; }
+
     internal override bool TakesDrags => true;
 
     internal override void OnPress(Vector2 point) => Pressed.Raise(point);

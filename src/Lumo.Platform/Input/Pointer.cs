@@ -12,7 +12,8 @@ public enum TouchPhase
 /// <summary>The one finger, in screen points. The host reports what happens; the game reads the state of this frame.</summary>
 public static class Pointer
 {
-    private static readonly Queue<(Report Kind, Vector2 Point, float Notches)> Reports = new();
+    private static readonly Queue<(Report Kind, Vector2 Point, float Notches, PointerButton Button)> Reports = new();
+    private static bool _takesEitherButton;
 
     private enum Report
     {
@@ -26,6 +27,9 @@ public static class Pointer
 
     public static TouchPhase Phase { get; private set; }
 
+    /// <summary>The button that began the last press. The right one presses only a <see cref="PointerArea"/> that asks for it.</summary>
+    public static PointerButton Button { get; private set; }
+
     public static bool IsHeld => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
     public static bool WasPressed => Phase == TouchPhase.Began;
@@ -35,14 +39,15 @@ public static class Pointer
     /// <summary>How far a press must travel to become a drag.</summary>
     public static float DragThreshold { get; set; } = 10;
 
-    public static void Move(Vector2 point) => Reports.Enqueue((Report.Move, point, 0));
+    public static void Move(Vector2 point) => Reports.Enqueue((Report.Move, point, 0, default));
 
-    public static void Press(Vector2 point) => Reports.Enqueue((Report.Press, point, 0));
+    public static void Press(Vector2 point, PointerButton button = PointerButton.Left) => Reports.Enqueue((Report.Press, point, 0, button));
 
-    public static void Release(Vector2 point) => Reports.Enqueue((Report.Release, point, 0));
+    public static void Release(Vector2 point, PointerButton button = PointerButton.Left) =>
+        Reports.Enqueue((Report.Release, point, 0, button));
 
     /// <summary>The wheel; positive notches turn it away from the player.</summary>
-    public static void Scroll(Vector2 point, float notches) => Reports.Enqueue((Report.Scroll, point, notches));
+    public static void Scroll(Vector2 point, float notches) => Reports.Enqueue((Report.Scroll, point, notches, default));
 
     /// <summary>What a press at a point would land on.</summary>
     public static PointerTarget? TargetAt(Vector2 point) => PointerRouter.Hit(point).Target;
@@ -62,7 +67,7 @@ public static class Pointer
             Reports.Dequeue();
             try
             {
-                Apply(report.Kind, report.Point, report.Notches);
+                Apply(report.Kind, report.Point, report.Notches, report.Button);
             }
             catch (Exception exception)
             {
@@ -78,21 +83,23 @@ public static class Pointer
         PointerRouter.Reset();
     }
 
-    private static void Apply(Report kind, Vector2 point, float notches)
+    private static bool TakesEitherButton(Vector2 point) => TargetAt(point) is PointerArea { TakesRightButton: true };
+
+    private static void Apply(Report kind, Vector2 point, float notches, PointerButton button)
     {
         var hasMoved = point != Position;
         Position = point;
         switch (kind)
         {
-            case Report.Press when !IsHeld:
-                Phase = TouchPhase.Began;
+            case Report.Press when !IsHeld && (button == PointerButton.Left || TakesEitherButton(point)):
+                (Phase, Button, _takesEitherButton) = (TouchPhase.Began, button, TakesEitherButton(point));
                 PointerRouter.Press(point);
                 break;
             case Report.Move when IsHeld && hasMoved:
                 Phase = TouchPhase.Moved;
                 PointerRouter.Move(point);
                 break;
-            case Report.Release when IsHeld:
+            case Report.Release when IsHeld && (button == Button || _takesEitherButton):
                 Phase = TouchPhase.Ended;
                 PointerRouter.Release(point);
                 break;

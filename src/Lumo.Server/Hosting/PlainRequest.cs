@@ -19,6 +19,9 @@ public sealed class PlainRequest
     /// <summary>Empty for a form.</summary>
     public string Body { get; }
 
+    /// <summary>This server's base address as the caller reached it, ending with a slash.</summary>
+    public string Origin => $"{_http.Scheme}://{_http.Host}/";
+
     /// <summary>Reads a record, refusing text that is not one. Lists of records never hold a null afterwards.</summary>
     public static T Parse<T>(string? json) =>
         Json.TryRead<T>(json, out var record) && !HoldsNull(Json.Read<object>(json!))

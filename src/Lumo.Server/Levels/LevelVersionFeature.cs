@@ -2,9 +2,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Lumo.Server;
 
-/// <summary>Rebalanced levels: which version of a level is current, and each version's file.</summary>
-public sealed class LevelVersionFeature : IFeature
+/// <summary>
+/// Which version of a level is current, and each version's file. A level's packaged version is served from the package, so it is
+/// never stale; it is locked, and it is the selected one until another has been stored.
+/// </summary>
+public sealed partial class LevelVersionFeature : IFeature
 {
+    private static readonly Lazy<SortedDictionary<uint, LevelData>> Packaged = new(PackagedData.LoadLevels);
+
     public string Schema => """
         CREATE TABLE IF NOT EXISTS level_versions (
             level INTEGER NOT NULL,
@@ -26,6 +31,7 @@ public sealed class LevelVersionFeature : IFeature
     {
         routes.Anonymous<VersionReqProtocol>(Versions);
         routes.Get(ServerPaths.MapData + "/{stage}/{level}/{version}.map", Download);
+        MapEditorRoutes(routes);
     }
 
     private static VersionResProtocol Versions(Call call, VersionReqProtocol request) => new()
@@ -38,9 +44,11 @@ public sealed class LevelVersionFeature : IFeature
 
     private static IResult Download(Call call, PlainRequest request)
     {
-        var found = call.Sql.Query(
-            $"SELECT data FROM level_versions WHERE level = {request.Number("level")} AND version = {request.Number("version")}",
-            row => row.Text("data"));
-        return found is [var data] ? Routes.Reply(data, Routes.JsonType) : throw Refusal.NotFound("No such version.");
+        var (level, version) = (request.Number("level"), request.Number("version"));
+        var data = Packaged.Value.TryGetValue(level, out var packaged) && packaged.LevelVersion == $"{version}"
+            ? Json.Write(DataLoader.WriteLevel(packaged))
+            : call.Sql.Query($"SELECT data FROM level_versions WHERE level = {level} AND version = {version}", row => row.Text("data"))
+                .SingleOrDefault();
+        return Routes.Reply(data ?? throw Refusal.NotFound("No such version."), Routes.JsonType);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class MapManager
     public void RefreshBubbleFieldDataListCount() => SetRowCount(GetLastBubbleIndexY() + Common.ALREADY_SET_MAPDATA_Y_COUNT);
 
     /// <summary>A position is the cell's index, optionally followed by "|" and an overlay's code.</summary>
-    private static (Cell Cell, eBubbleType Kind) ReadReplayCell(string type, string position)
+    public static (Cell Cell, eBubbleType Kind) ReadReplayCell(string type, string position)
     {
         var parts = position.Split('|');
         if (!int.TryParse(parts[0], out var index))

@@ -24,7 +24,12 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
 
     public override void OnEnter()
     {
-        CurrentPageName = nameof(ePageType.SplashPage);
+        CurrentPageName = Scenes.ActiveName switch
+        {
+            Constants.MapToolSceneName => Constants.MaptoolPageName,
+            IngameAdaptor.ReplayerSceneName => IngameAdaptor.ReplayerSceneName,
+            _ => Constants.SplashPageName,
+        };
         Transition(new LoadingInfo(CurrentPageName, "", 0.5f, 0.3f, IsShowLoadingWidget: false));
     }
 

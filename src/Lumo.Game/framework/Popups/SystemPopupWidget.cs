@@ -28,6 +28,9 @@ public sealed class SystemPopupWidget : WidgetBase
         _bottomPanel.SetActive(systemPopupType is eSystemPopupType.OK or eSystemPopupType.OKAndCancel);
     }
 
+    /// <summary>Shows texts that are no keys exactly as they are written.</summary>
+    public void ShowVerbatim(string title, string message) => (_title.GetTextComp().Text, _msg.GetTextComp().Text) = (title, message);
+
     public void OnClickQuit() => Answer(true);
 
     public void OnClickCancel() => Answer(false);

@@ -26,13 +26,16 @@ public partial class GameStartPopupWidget_Normal
 
     private void OnClickPlay()
     {
-        if (_isStarting || !CheckHearts() || !IngameAdaptor.instance.SetIngamePlayData(IngameAdaptor.eConnectType.NORMAL_GAME, CurLevel))
+        // The retry of a test play stays one, and is free.
+        var adaptor = IngameAdaptor.instance;
+        var connectType = adaptor.IsTestPlay ? adaptor.ConnectType : IngameAdaptor.eConnectType.NORMAL_GAME;
+        if (_isStarting || !(adaptor.IsTestPlay || CheckHearts()) || !adaptor.SetIngamePlayData(connectType, CurLevel))
         {
             return;
         }
 
         _isStarting = true;
-        if (!Heart.IsInfinityHeart() && CurLevel > Constants.FirstLevel)
+        if (!adaptor.IsTestPlay && !Heart.IsInfinityHeart() && CurLevel > Constants.FirstLevel)
         {
             Heart.SetCurrent(Heart.CurrentCnt - 1);
         }

@@ -5,8 +5,6 @@ public sealed partial class IngameAdaptor : TSingleton<IngameAdaptor>
 {
     public const string ReplayerSceneName = "ReplayerScene";
 
-    private static readonly Vector2 EditorScreen = new(1366, 768);
-
     /// <summary>Raised when the page change into a play has ended.</summary>
     public event Action? IngameSceneReadyComplete;
 
@@ -26,6 +24,8 @@ public sealed partial class IngameAdaptor : TSingleton<IngameAdaptor>
     public eConnectType ConnectType { get; private set; }
 
     public bool IsReplay => ConnectType == eConnectType.REPLAY;
+
+    public bool IsTestPlay => ConnectType == eConnectType.MAPTOOL;
 
     /// <summary>The coloured copy of the level being played.</summary>
     public LevelData CurrentLevelData { get; private set; } = new(Constants.FirstLevel);
@@ -102,9 +102,9 @@ public sealed partial class IngameAdaptor : TSingleton<IngameAdaptor>
             eConnectType.MAPTOOL => (Constants.MaptoolPageName, Constants.MapToolSceneName),
             _ => ("", ""),
         };
-        if (ConnectType == eConnectType.MAPTOOL)
+        if (IsTestPlay)
         {
-            Screen.Size = EditorScreen;
+            Screen.Size = ToolParts.ScreenSize;
         }
 
         if (Global.NetMgr.IsConnected)

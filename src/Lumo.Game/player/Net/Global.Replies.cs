@@ -219,13 +219,13 @@ public sealed partial class Global
 
     private static object[] OnMapInfoResult(MapInfoResProtocol reply)
     {
-        MapToolManager.Instance.MapInfoMaxLevel = reply.maxLevel;
+        Scenes.Find<MapToolManager>()?.MapInfoMaxLevel = reply.maxLevel;
         return NoValues;
     }
 
     private static object[] OnMapVersionsResult(MapVersionsResProtocol reply)
     {
-        MapToolManager.Instance.SyncLevelVersions(reply);
+        Scenes.Find<MapToolManager>()?.SyncLevelVersions(reply);
         return NoValues;
     }
 }

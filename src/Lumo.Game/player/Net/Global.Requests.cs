@@ -167,6 +167,14 @@ public sealed partial class Global
         uint stageIdx, uint levelIdx, uint version, OnNetResultDelegate? result = null, Action? failed = null) =>
         Fetch<ReBalancingResProtocol>(new ReBalancingReqProtocol(), result, failed, $"{stageIdx:00000}/{levelIdx:00000}/{version}.map");
 
+    public static void RequestMapSave(LevelData level, OnNetResultDelegate? result = null, Action? failed = null)
+    {
+        var data = Json.Write(DataLoader.WriteLevel(level));
+        var request = new MapSaveReqProtocol { level = level.Level, version = level.LevelVersion, data = data };
+        using var requester = new NetRequester<MapSaveResProtocol>(request, HttpMethod.Post, false);
+        NetMgr.Request(requester, OnNetResponse, result, showLoading: false, failed);
+    }
+
     public static void RequestMapInfo(OnNetResultDelegate? result = null, Action? failed = null) =>
         Fetch<MapInfoResProtocol>(new MapInfoReqProtocol(), result, failed);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LUMO_REPLAYER;
 
 /// <summary>One input, with the counters of its moment. It is a shot when it has an angle.</summary>
@@ -12,4 +14,15 @@ public sealed class InputData
     public int currentcoin;
     public ShootData shootdata = new();
     public NoneShootData nonshootdata = new();
+
+    public float? Seconds => NumberIn(time);
+
+    /// <summary>None for an input that is no shot.</summary>
+    public float? Angle => NumberIn(shootdata.shoot_angle);
+
+    public bool IsSound =>
+        this is { shootdata: not null, nonshootdata: not null, Seconds: not null } && (Angle is not null || shootdata.shoot_angle == "");
+
+    private static float? NumberIn(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
 }

@@ -20,10 +20,10 @@ public sealed class ReplayServerPushData
     /// <summary>None when the record is damaged.</summary>
     public ReplayData? Unpack() =>
         (gamedata, Read<SaveLevelData>(level_data), Read<InputDataStruct>(input_data)) is
-        ({ } header, { height: > 0 and <= MaxHeight, staticbubble: not null, data: not null, boosters: not null } level,
+        ({ Mode: not null } header, { height: > 0 and <= MaxHeight, staticbubble: not null, data: not null, boosters: not null } level,
         { data: not null } inputs)
         && level.data.TrueForAll(kind => kind is { type: not null, pos: not null })
-        && inputs.data.TrueForAll(input => input is not null)
+        && inputs.data.TrueForAll(input => input is { IsSound: true })
             ? new ReplayData { gamedata = header, level_data = level, input_data = inputs }
             : null;
 

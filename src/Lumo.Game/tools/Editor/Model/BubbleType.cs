@@ -1,0 +1,9 @@
+/// <summary>The class of a palette key.</summary>
+public enum BubbleType
+{
+    None,
+    Normal,
+    Mission,
+    Special,
+    Empty,
+}
