@@ -46,7 +46,7 @@ public sealed partial class LevelVersionFeature : IFeature
     {
         var (level, version) = (request.Number("level"), request.Number("version"));
         var data = Packaged.Value.TryGetValue(level, out var packaged) && packaged.LevelVersion == $"{version}"
-            ? Json.Write(DataLoader.WriteLevel(packaged))
+            ? Json.Write(DataLoader.WriteLevel(packaged)!)
             : call.Sql.Query($"SELECT data FROM level_versions WHERE level = {level} AND version = {version}", row => row.Text("data"))
                 .SingleOrDefault();
         return Routes.Reply(data ?? throw Refusal.NotFound("No such version."), Routes.JsonType);

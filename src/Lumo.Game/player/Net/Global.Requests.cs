@@ -169,7 +169,7 @@ public sealed partial class Global
 
     public static void RequestMapSave(LevelData level, OnNetResultDelegate? result = null, Action? failed = null)
     {
-        var data = Json.Write(DataLoader.WriteLevel(level));
+        var data = Json.Write(DataLoader.WriteLevel(level) ?? throw new ArgumentException("The level cannot be written.", nameof(level)));
         var request = new MapSaveReqProtocol { level = level.Level, version = level.LevelVersion, data = data };
         using var requester = new NetRequester<MapSaveResProtocol>(request, HttpMethod.Post, false);
         NetMgr.Request(requester, OnNetResponse, result, showLoading: false, failed);
