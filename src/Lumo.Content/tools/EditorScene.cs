@@ -93,7 +93,8 @@ public sealed partial class EditorScene : IContentSet
         Words("Clusters", 60, 14).Faded(0.6f).Put(86, 80),
         Words("Made", 40, 14).Faded(0.6f).Put(150, 80),
         ClusterLine("MainClustering", Text("Title", "Main", 17).Sized(68, LineHeight)).With<MapToolMainClusteringSetting>().Put(10, 112),
-        ScrollList("Areas", 258, 332, 3, Enumerable.Range(1, MapToolManager.UNIT_CLUSTERING_COUNT).Select(Area)).WithScrollBar().Put(10, 152));
+        ScrollList("Areas", 258, 332, 3, Enumerable.Range(1, MapToolManager.UNIT_CLUSTERING_COUNT).Select(Area))
+            .WithScrollBar().Put(10, 152));
 
     private static Node Area(int number) =>
         ClusterLine($"Area{number}", PillButton("btn_select", Tone.Plum, MapToolUnitClustering.LabelPrefix + number, 68, LineHeight))

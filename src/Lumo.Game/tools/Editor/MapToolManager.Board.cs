@@ -55,7 +55,8 @@ public sealed partial class MapToolManager
         return clusters.Count;
     }
 
-    public void CalcMainClustering() => _mainClusteringSetting.SetResultText($"{CalcClustering(BubbleNode.MainGroup, Data.MainClustering)}");
+    public void CalcMainClustering() =>
+        _mainClusteringSetting.SetResultText($"{CalcClustering(BubbleNode.MainGroup, Data.MainClustering)}");
 
     /// <summary>Previews the colouring of the whole board.</summary>
     public void calcMapClustering()

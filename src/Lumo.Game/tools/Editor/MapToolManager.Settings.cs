@@ -16,7 +16,9 @@ public sealed partial class MapToolManager
     {
         Data.GameMode = mode;
         var goal = Data.ForeignGoalKey;
-        EditCells((row, col) => Board.GetBubbleKey(row, col) == goal || Board.GetOverBubbleKey(row, col) == goal, (row, col) => Erase(row, col, goal));
+        EditCells(
+            (row, col) => Board.GetBubbleKey(row, col) == goal || Board.GetOverBubbleKey(row, col) == goal,
+            (row, col) => Erase(row, col, goal));
         if (SelectedSpriteKey == goal)
         {
             OnSelectItem("");

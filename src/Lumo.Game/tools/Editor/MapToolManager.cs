@@ -25,7 +25,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     private static MapBoardData Board => Data.BoardData;
 
-    private bool IsBusy => _isAllSave || Global.WidgetMgr.IsLoading || Global.WidgetMgr.FindWidget<SystemPopupWidget>() is { IsActive: true };
+    private bool IsBusy =>
+        _isAllSave || Global.WidgetMgr.IsLoading || Global.WidgetMgr.FindWidget<SystemPopupWidget>() is { IsActive: true };
 
     protected override void Wake()
     {

@@ -16,5 +16,7 @@ public sealed class MapToolSlot(Node cell)
     public Sprite? getBubbleSprite() => _bubble.Sprite;
 
     private static Sprite? SpriteOf((BubbleType Type, int Number) id) =>
-        id.Type == BubbleType.None ? null : MapToolManager.Instance.GetBubbleSprite(MapToolData.GetSpriteKeyFromBubbleType(id.Type, id.Number));
+        id.Type == BubbleType.None
+            ? null
+            : MapToolManager.Instance.GetBubbleSprite(MapToolData.GetSpriteKeyFromBubbleType(id.Type, id.Number));
 }

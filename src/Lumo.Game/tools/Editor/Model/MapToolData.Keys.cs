@@ -66,12 +66,15 @@ public sealed partial class MapToolData
     public static bool IsOverBubble(string key) => OverKinds.ContainsKey(key);
 
     public static eBubbleType convertBubbleType(string? baseKey, string? overKey) =>
-        string.IsNullOrEmpty(baseKey) ? eBubbleType.EMPTY : BaseKinds.GetValueOrDefault(baseKey) | OverKinds.GetValueOrDefault(overKey ?? "");
+        string.IsNullOrEmpty(baseKey)
+            ? eBubbleType.EMPTY
+            : BaseKinds.GetValueOrDefault(baseKey) | OverKinds.GetValueOrDefault(overKey ?? "");
 
     public static string convertBubbleKey(eBubbleType kind)
     {
         Utils.TryDetectionOverType(kind, out var baseType, out var overlay);
-        return BaseKinds.FirstOrDefault(entry => entry.Value == baseType).Key + OverKinds.FirstOrDefault(entry => entry.Value == overlay).Key;
+        return BaseKinds.FirstOrDefault(entry => entry.Value == baseType).Key
+            + OverKinds.FirstOrDefault(entry => entry.Value == overlay).Key;
     }
 
     public static (BubbleType Type, int Number) convertBubbleTypeID(eBubbleType kind) => IdOf(convertBubbleKey(kind));

@@ -87,7 +87,8 @@ public sealed partial class MapToolData
         StringUtil.TryParse(key, out int area) ? UnitClustering.ElementAtOrDefault(area - 1) : 0;
 
     /// <summary>Whether a base key is one of the colours that the level does not use.</summary>
-    public bool IsUnusedColour(string key) => AbleShootBubble(key) && !IsRandomBubble(key) && GetBubbleColorFromString(key) > NormalBubbleCnt;
+    public bool IsUnusedColour(string key) =>
+        AbleShootBubble(key) && !IsRandomBubble(key) && GetBubbleColorFromString(key) > NormalBubbleCnt;
 
     public BoardCounts Count()
     {
@@ -97,7 +98,8 @@ public sealed partial class MapToolData
             Colour: keys.Count(key => AbleShootBubble(key) && !IsRandomBubble(key)),
             Random: keys.Count(IsRandomBubble),
             Special: keys.Count(key => GetBubbleTypeFromString(key) == BubbleType.Special),
-            Goal: keys.Count(key => key == BirdKey) + BoardData.Cells.Count(cell => BoardData.GetOverBubbleKey(cell.Row, cell.Col) == RescueKey));
+            Goal: keys.Count(key => key == BirdKey)
+                + BoardData.Cells.Count(cell => BoardData.GetOverBubbleKey(cell.Row, cell.Col) == RescueKey));
     }
 
     private static List<int> NoClusterings() => [.. new int[MapToolManager.UNIT_CLUSTERING_COUNT]];
