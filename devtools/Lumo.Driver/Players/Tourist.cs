@@ -13,7 +13,7 @@ public sealed class Tourist(TestGame game)
 
     private static readonly string[] Playing = ["PlayPanel/btn_play", "btn_BackToGame"];
     private static readonly string[] Leaving = ["CenterView/btn_quit", "btn_option"];
-    private static readonly string[] Closing = ["btn_cancel_sign_in", "btn_Close", "btn_close", "btn_cancel"];
+    private static readonly string[] Closing = ["btn_cancel_sign_in", "btn_Close", "btn_close", "btn_cancel", "Btn_group/btn_quit"];
 
     private AimingBot? _bot;
     private List<string> _lastShown = [];
