@@ -84,10 +84,11 @@ public sealed class WindowTests
         WaveFile.Write(game.Data["tone.wav"], 22050, [.. Enumerable.Repeat((short)16000, 11025)]);
         game.Press("F3");
 
-        // Half a second, converted to the device's 44.1 kHz stereo.
-        Eventually.True(() => CountSamplesNear(8000, recording["out"]) > 44000, game.Program.ToString);
+        // Half a second, converted to the device's 44.1 kHz stereo, at half volume and with the mix's headroom.
+        const int Level = (int)(16000 * 0.5 * 0.55);
+        Eventually.True(() => CountSamplesNear(Level, recording["out"]) > 44000, game.Program.ToString);
         Assert.Equal(0, game.Close());
-        Assert.InRange(CountSamplesNear(8000, recording["out"]), 44000, 44100);
+        Assert.InRange(CountSamplesNear(Level, recording["out"]), 44000, 44100);
     }
 
     private static WindowedGame Probe(params string[] environment) => new("Lumo.Probe", ["window"], environment);
