@@ -70,7 +70,7 @@ public sealed partial class EditorScene : IContentSet
             Cover("Socket").Fill(6).With(new Solid { Color = color, CornerRadius = 44 }),
             BubbleLayer("item", CellSize),
             BubbleLayer("over", CellSize).Faded(0.8f),
-            Caption("clustering", size: 38).Wide(CellSize))
+            Caption("clustering", size: 30).Wide(CellSize).At(0, -30))
         .Sized(CellSize).With(new PointerArea { TakesRightButton = true });
 
     private static Node MiniMap() => Section("MiniMapPanel", "Overview", 182, 404,

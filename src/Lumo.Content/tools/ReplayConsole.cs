@@ -8,8 +8,8 @@ public sealed class ReplayConsole : IContentSet
     private static readonly (Info Type, string Label)[] Counters =
     [
         (Info.GET_SCORE, "Score"), (Info.GOAL_COUNT, "Goal"), (Info.MOVE_COUNT, "Shots"), (Info.SWAP_COUNT, "Swaps"),
-        (Info.CONTINUE_COUNT, "Continues"), (Info.USE_SKILL_COUNT, "Skills"), (Info.USE_ITEM_COUNT, "Items used"),
-        (Info.LEFT_ITEM_COUNT, "Items left"), (Info.CURRENT_COIN, "Jewels"),
+        (Info.CONTINUE_COUNT, "Continues"), (Info.USE_SKILL_COUNT, "Skills"), (Info.USE_ITEM_COUNT, "Items"),
+        (Info.LEFT_ITEM_COUNT, "In stock"), (Info.CURRENT_COIN, "Jewels"),
     ];
 
     public void Register() => Templates.Register(Common.UI_RESOUCE_PATH + "IngameReplayer", () => Group("IngameReplayer",

@@ -41,7 +41,7 @@ public sealed class ReplayScene : IContentSet
             .With(new SearchResultArea { ContentPrefab = new Template(nameof(SearchContent), Result) }));
 
     private static Node Result() =>
-        Plate("Record", 122, 64, Palette.Sunlight, Paragraph("Text", size: 16).Fill(6)).Clickable().With<SearchContent>();
+        Plate("Record", 122, 64, Palette.Sunlight, Paragraph("Text", size: 14).Fill(2)).Clickable().With<SearchContent>();
 
     private static Node Preview() => Section("Preview", "Starting board", 500, 752,
         Plate("Field", 480, 596, Palette.Ink).Put(10, 44),
