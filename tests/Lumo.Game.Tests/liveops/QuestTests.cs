@@ -11,6 +11,8 @@ public sealed class QuestTests
 
     private static int[] Ids => [.. Quests.QuestDataList.Select(quest => quest?.QuestId ?? 0)];
 
+    private static int[] Pending => [.. Quests.QuestDataList.Select(quest => quest!.AddProgress)];
+
     [Theory]
     [InlineData(101, COLLECT_BUBBLE_RED, 15, 0, 30)]
     [InlineData(101, COLLECT_BUBBLE_BLUE, 1, 0, 0)]
@@ -22,7 +24,7 @@ public sealed class QuestTests
     public void ThreeEqualEventsCountUntilTheQuestIsComplete(int questId, eQuestType kind, int amount, int level, int counted)
     {
         using var game = TestGame.LoggedIn(57);
-        Quests.UpdateData(new stResQuestDataContainer { questList = [new() { questId = questId }] });
+        Hold(questId);
 
         for (var time = 0; time < 3; time++)
         {
@@ -50,6 +52,39 @@ public sealed class QuestTests
 
         Assert.True(popped > 0);
         Assert.Equal(popped, Quests.QuestDataList[0]!.Progress);
+    }
+
+    [Theory]
+    [InlineData("wrenna", 6, 0, 0, 0)]
+    [InlineData("bramblet", 0, 6, 0, 0)]
+    [InlineData("ferrick", 0, 0, 5, 0)]
+    [InlineData("lion", 0, 0, 0, 7)]
+    public void AFiredSkillCountsItsTargetsForItsOwnerAndAimingDoesNot(string character, params int[] counted)
+    {
+        var wall = Enumerable.Range(0, 7).Select(y => y % 2 == 0 ? "/R R R R R R R R R R R" : "/B B B B B B B B B B");
+        using var play = new BoardPlay($"character: {character}/moves: 10{string.Concat(wall)}");
+        Hold(601, 701, 801, 901);
+        play.LoadSkill();
+
+        play.Preview(0);
+        play.Shoot(0);
+
+        Assert.Equal(counted, Pending);
+    }
+
+    [Theory]
+    [InlineData("R R R R R R R R R R R/. . . . R* R* . . . .", 0, 2)]
+    [InlineData("R R R R R R R R R R R/. . . . R R . . . ./. . . . B* . . . . . .", 0, 1)]
+    [InlineData("R R R R R R R R R R R/. . . U R R . . . .", 1, 0)]
+    public void DwarfsCountWhetherPoppedOrDroppedAndTheBirdWhenItsLevelIsWon(string rows, params int[] counted)
+    {
+        using var play = new BoardPlay($"moves: 3/shooter: R R R/{rows}");
+        Hold(1201, 1301);
+
+        play.Game.Fire(357);
+
+        Assert.True(play.Game.TryWaitForResult());
+        Assert.Equal(counted, Pending);
     }
 
     [Fact]
@@ -155,8 +190,11 @@ public sealed class QuestTests
         game.CollectQuestRewards(FinishAndOpen(game, 0));
         Global.UserMgr.SyncJewel(4);
         game.Click("btn_buyQuest");
-        game.WaitFor<ShopPopupWidget>().Hide();
+        game.WaitFor<ShopPopupWidget>();
         game.Click("btn_Close");
+        game.WaitUntilHidden<ShopPopupWidget>();
+        game.Click("btn_Close");
+        Assert.Equal(["QUEST_POPUP"], game.Reported("JEWEL_SHOP", "JEWEL_SHOP_WHERE"));
 
         game.SetOnline(false);
         Assert.False(Global.WidgetMgr.ShowWidget(Constants.QuestPopupWidgetName)!.IsActive);
@@ -213,6 +251,9 @@ public sealed class QuestTests
         game.WaitForTurn();
         Assert.False(game.IsShown<QuestNoticeWidget>());
     }
+
+    private static void Hold(params int[] ids) =>
+        Quests.UpdateData(new stResQuestDataContainer { questList = [.. ids.Select(id => new stResQuestData { questId = id })] });
 
     private static int EarnedSteps(TestGame game) =>
         Enumerable.Range(0, 9).Count(step => game.Shows($"Gauge_bundle{(step / 3) + 1}/Gauge_{(step % 3) + 1}/Lit"));

@@ -36,7 +36,6 @@ public sealed class QuestListItem : Component
         _waitModeGO.BindButton("btn_buyQuest", () =>
         {
             Global.AppEventDataMgr.GetData<FBAppEventData_QuestPopup>().IsShopeOpen = true;
-            Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.QUEST_POPUP;
             buy(index);
         });
         _questModeGO.BindButton("btn_Del", () => delete(index));

@@ -104,7 +104,7 @@ public sealed partial class QuestManager
         }
         else if (Global.UserMgr.CurJewel < JewelProdData.JewelPrice)
         {
-            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+            ShopPopupWidget.Open(FBAppEvent_JewelShop.eJewelShop.QUEST_POPUP);
             done(false);
         }
         else

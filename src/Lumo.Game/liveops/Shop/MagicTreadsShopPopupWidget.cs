@@ -9,7 +9,7 @@ public sealed class MagicTreadsShopPopupWidget : ShopWidgetBase
     {
         base.OnEnter();
         Node.BindButton("Canvas/ui_bottom/btn_Close", () => Hide());
-        Node.BindButton("Canvas/Center_Panel/panel_c/btn_shop", OnClickShop);
+        Node.BindButton("Canvas/Center_Panel/panel_c/btn_shop", () => ShopPopupWidget.Open(FBAppEvent_JewelShop.eJewelShop.LOBBY));
         var entries = Global.GameDataMgr.GameData.GetFabricShopSheet();
         entries.Sort(FabricShopSheet.fabricShopSheetCompare);
         foreach (var entry in entries)
@@ -31,15 +31,5 @@ public sealed class MagicTreadsShopPopupWidget : ShopWidgetBase
     {
         _lstShopItemJewel.ForEach(row => row.ClearEffect());
         base.HideWidget();
-    }
-
-    private static void OnClickShop()
-    {
-        if (Global.NetMgr.CheckConnectWarningPopup())
-        {
-            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
-        }
-
-        Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.LOBBY;
     }
 }

@@ -8,8 +8,11 @@ public sealed class ShopPopupWidget : ShopWidgetBase
     /// <summary>Shows the shop and notes where the visit came from.</summary>
     public static void Open(FBAppEvent_JewelShop.eJewelShop where)
     {
-        Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
         Visit.Where = where;
+        if (Global.NetMgr.CheckConnectWarningPopup())
+        {
+            Global.WidgetMgr.ShowWidget(Constants.ShopPopupWidgetName);
+        }
     }
 
     protected override void OnEnter()

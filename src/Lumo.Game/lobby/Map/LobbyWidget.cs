@@ -83,7 +83,6 @@ public sealed partial class LobbyWidget : WidgetBase
         _lumoStarIcon.Node.SetActive(!Stars.IsDisplayLumoStarMaxGrade());
         _lumoStarIcon.SetData(Stars.DisplayGetStar, Constants.MaxLumoStarOneGrade);
         _questButton.Init();
-        NoteShopSource();
     }
 
     protected override void HideWidget()
@@ -101,14 +100,7 @@ public sealed partial class LobbyWidget : WidgetBase
         }
     }
 
-    private static void NoteShopSource() =>
-        Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.LOBBY;
-
-    private static void OnClickShop()
-    {
-        ShowWhenOnline(Constants.ShopPopupWidgetName);
-        NoteShopSource();
-    }
+    private static void OnClickShop() => ShopPopupWidget.Open(FBAppEvent_JewelShop.eJewelShop.LOBBY);
 
     private static void OnClickOption()
     {
