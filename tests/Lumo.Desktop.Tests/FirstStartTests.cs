@@ -37,7 +37,7 @@ public sealed class FirstStartTests
     private static void WaitFor(WindowedGame game, Landmark landmark) =>
         Eventually.True(() => landmark.IsIn(game), () => $"{landmark.Name} never showed: {game.Program}");
 
-    /// <summary>A click may come too early, so it is repeated. Nothing here depends on how fast the machine is.</summary>
+    /// <summary>A click may come before the game takes it, so it is repeated until it has its effect.</summary>
     private static void ClickAway(WindowedGame game, Landmark landmark)
     {
         WaitFor(game, landmark);
