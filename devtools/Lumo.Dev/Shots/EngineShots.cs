@@ -47,15 +47,16 @@ internal sealed class EngineShots : ShotSet
             Strip(play, item.ToString().ToLowerInvariant(), 350, 4);
         }
 
-        using (var play = new BoardPlay("character: lion/" + Field))
+        foreach (var character in (string[])["wrenna", "bramblet", "ferrick", "lion"])
         {
+            using var play = new BoardPlay($"character: {character}/{Field}");
             SkillManager.instance.ChargeSkillGauge(Common.SKILL_FULL_CHARGE_VALUE);
             play.Game.Charge();
             play.Game.Run(2);
-            Film(play, "skill-load", 10);
+            Film(play, $"skill-{character}-load", 10);
             play.Settle();
-            Aim(play, new Vector2(375, 800), "skill-aim");
-            Strip(play, "skill", 0, 4);
+            Aim(play, new Vector2(375, 800), $"skill-{character}-aim");
+            Strip(play, $"skill-{character}", 0, 4);
         }
 
         using (var play = new BoardPlay("shooter: R/B B B B R R G G G G G/B B B . R . G G G G/Y Y Y Y . . . P P P P/Y Y Y . U . . P P P"))

@@ -1,4 +1,3 @@
-using Lumo.Content;
 using Lumo.Driver;
 using Lumo.Server;
 
@@ -11,9 +10,7 @@ internal sealed class PopupShots : ShotSet
 
     public override void Take()
     {
-        using var game = _game = TestGame.OnBlankPage(Device);
-        game.ReachLevel(30);
-        Kit.Group("Map", Kit.Picture("Meadow", "bg_0")).With<Canvas>().SetParent(null);
+        using var game = _game = TestGame.InLobby(30, device: Device);
         Story();
         Settings();
         Lives();

@@ -34,6 +34,9 @@ internal static class Debris
         EndScale = 0.15f,
     });
 
+    public static Node Streak(string name, float length, float width) =>
+        Picture(name, "fx_streak").Sized(length, width).Set<Image>(image => image.Stretches = true);
+
     /// <summary>Swells the node from one scale to another while it fades out.</summary>
     public static Clip Wave(this Clip clip, string node, double from, double to, double start, double end) => clip
         .Scale(node, (start, from), (end, to, Ease.OutCubic))

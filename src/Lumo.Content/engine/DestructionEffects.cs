@@ -15,8 +15,7 @@ internal sealed class DestructionEffects : IContentSet
             .Wave("Skin", 1, 1.35, 0, 0.1).Wave("Flash", 0.8, 1.2, 0, 0.12).Wave("Splash", 0.7, 1.15, 0.02, 0.2),
         [eDestroyType.FINAL] = ClipOf(eDestroyType.FINAL, 0.5f).Wave("Flash", 0.5, 1.4, 0, 0.3).Wave("Star", 0.6, 2.6, 0, 0.25),
         [eDestroyType.FLOATING] = ClipOf(eDestroyType.FLOATING, 0.45f).Wave("Flash", 0.6, 1, 0, 0.2).Wave("Ring", 0.3, 1, 0, 0.35),
-        [eDestroyType.SKILL] = ClipOf(eDestroyType.SKILL, 0.45f)
-            .Wave("Flash", 0.6, 1.4, 0, 0.3).Wave("Runes", 0.3, 1.1, 0, 0.45).Rotate("Runes", (0, 0), (0.45, 90, Ease.OutQuad)),
+        [eDestroyType.SKILL] = ClipOf(eDestroyType.SKILL, SkillFlourishes.Seconds).Wave("Flash", 0.6, 1.2, 0, 0.15),
         [eDestroyType.HIT_ITEM] = ClipOf(eDestroyType.HIT_ITEM, 0.35f)
             .Wave("Flash", 0.7, 1.3, 0, 0.2).Wave("Slash", 0.3, 1.2, 0, 0.25).Wave("Backslash", 0.3, 1.2, 0.05, 0.3),
         [eDestroyType.BURST] = ClipOf(eDestroyType.BURST, 0.45f).Wave("Blast", 0.3, 1.05, 0, 0.26).Wave("Ring", 0.4, 1.3, 0.03, 0.28),
@@ -57,11 +56,7 @@ internal sealed class DestructionEffects : IContentSet
             Flash(90), Colored(Picture("Ring", "kit_ring").Scaled(0.9f, 0.35f)),
             Colored(Burst("Fizz", "fx_fizz", 6, 45, 0.45f, weight: -800)),
         ],
-        eDestroyType.SKILL =>
-        [
-            Flash(150).Tinted(Palette.Sunlight), Icon("Runes", "fx_runes", 140).Tinted(Palette.Sunlight),
-            Colored(Burst("Stars", "fx_star", 6, 100, 0.45f)), Burst("Sparks", "kit_spark", 6, 80, 0.45f),
-        ],
+        eDestroyType.SKILL => [Colored(Flash(130)), SkillFlourishes.Build()],
         eDestroyType.HIT_ITEM =>
         [
             Flash(120).Tinted(Ice), Slash("Slash", 35), Slash("Backslash", -35),
@@ -95,9 +90,6 @@ internal sealed class DestructionEffects : IContentSet
     }
 
     private static Node Flash(float size) => Glow("Flash", size, Color.White);
-
-    private static Node Streak(string name, float length, float width) =>
-        Picture(name, "fx_streak").Sized(length, width).Set<Image>(image => image.Stretches = true);
 
     private static Node Slash(string name, float degrees) => Streak(name, 150, 20).Turned(degrees);
 

@@ -10,18 +10,13 @@ public sealed class LoadingScreen : IContentSet
     public void Register() => Widget(Constants.LoadingPopupWidgetName, () =>
         PopupRoot(new LoadingPopupWidget(),
                 Blocker(),
-                NightSky("SplashTOLogin", HoppingBubbles()),
+                Cover("SplashTOLogin", TitleScene.Garden(), HoppingBubbles().AtBottom(190)),
                 BetweenPages(),
                 BetweenStages(),
                 Iris(),
                 WaitingIndicator(),
                 Group("OverlayDisplay", Group("Image").As(out var image)).With(new OverlayDisplay { ImageTransform = image }))
             .Holding(Group("OverlayParticle", Overlay())));
-
-    /// <summary>A plain night with a few stars, behind the very first moments of the game.</summary>
-    public static Node NightSky(string name, params IEnumerable<Node> children) =>
-        Cover(name, [Glow("Glow", 900, Palette.Plum), Twinkles("Stars", 700, 1200, 14), .. children])
-            .With(new Solid { Color = Color.Hex(0x1b1446) });
 
     private static Node BetweenPages() => Cover("LoginToLobby",
         Backdrop("kit_dusk"),

@@ -13,7 +13,7 @@ public static class Palette
     public static readonly Color Sunlight = Color.Hex(0xffe97a);
     public static readonly Color Plum = Color.Hex(0x3d2680);
     public static readonly Color Blue = Color.Hex(0x2488e8);
-    public static readonly Color Shade = Color.Hex(0x160d30, 0.72f);
+    public static readonly Color Shade = Color.Hex(0x1a0d3c, 0.8f);
 
     /// <summary>Red, yellow, blue, green and purple.</summary>
     public static readonly Color[] Bubbles =

@@ -30,7 +30,7 @@ public sealed class Shops : IContentSet
         Caption(labelName).Fill(62, 4, 60, 10).With<FabricBalance>());
 
     /// <summary>Hides the counters of the screen behind, which would show through beside the popup's own.</summary>
-    internal static Node TopShade() => Group("TopShade").Sized(790, 124).AtTop(42).With(new Solid { Color = Palette.Ink, CornerRadius = 40 });
+    internal static Node TopShade() => Picture("TopShade", "kit_top_shade").AtTop(120);
 
     private static Node Jewels() => Counter("panel_c", "icon_jewel", width: 250).LabelNamed("txt_c");
 

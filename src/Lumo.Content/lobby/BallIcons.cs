@@ -56,6 +56,6 @@ public sealed class BallIcons : IContentSet
     private static Node MissionGift() => Group("Icon",
         Group("BoxContainer", new[] { "gift_green", "gift_purple", "gift_gold" }.Select(gift => Icon(gift, gift, 78).Inactive()))
             .At(GiftShift, 10).Playing(Motions.Sway(6, 1.6f)),
-        Pill("Plate", 116, 34).At(GiftShift, -36),
-        Caption("Timer", size: 22).Wide(104).At(GiftShift, -34)).At(132, 10).With<LevelballItem_greenbox>();
+        Pill("Plate", 128, 38).At(GiftShift, -36),
+        Caption("Timer", size: 24).Wide(116).At(GiftShift, -34)).At(132, 10).With<LevelballItem_greenbox>();
 }

@@ -33,6 +33,7 @@ public sealed class LivesPopups : IContentSet
         Pill("panel_Timer", 300, 70, Icon("Clock", "icon_clock", 76).AtLeft(16, 2), Caption("txt_state").Fill(62, 4, 24, 10).Localised())
             .AtTop(450),
         Column("btn_container", 14,
+            WellWishers(),
             Paragraph("Hint", size: 28).Sized(540, 80).Tinted(Palette.Bark).Localised("string_life_hint"),
             JewelRefill(),
             SignButton("btn_Buy_free", Tone.Green, Icon("Sign", "icon_heart", 66), "string_life_refill_free", height: 108),
@@ -41,6 +42,12 @@ public sealed class LivesPopups : IContentSet
             .AtBottom(296),
         JewelCounter(),
         Group("effStartPos").AtTop(262, 155));
+
+    /// <summary>Takes the place of the offers while there is nothing to refill.</summary>
+    private static Node WellWishers() => Well("WellWishers", 520, 200,
+        Icon("Dwarf", "notice_dwarf", 170).At(-150, 0).Playing(Motions.Sway(4)),
+        Icon("Flower", "notice_flower", 160),
+        Icon("Friend", "notice_dwarf_friend", 170).At(150, 0).Playing(Motions.Sway(4, 1.7f))).Inactive();
 
     /// <summary>Lies exactly over the lobby's own counter, which the dimmer shades.</summary>
     private static Node JewelCounter() => Counter("lobby_panel_c", "icon_jewel", width: 250).LabelNamed("txt_c")

@@ -27,7 +27,7 @@ public sealed class SettingsPopup : IContentSet
             RoundButton("btn_album", "pencil", size: 68).AtTopLeft(218, 268),
             Paragraph("txt_Id", size: 26).Sized(356, 90).LeftAligned().AtTopLeft(434, 158),
             Group("btn_sdw", SignButton("btn_profile", Tone.Green, Glyph("person", 50), null, 330, 84)).AtTopLeft(432, 254),
-            Column("BtnList", 12,
+            Column("BtnList", 14,
                 Group("SoundGroup",
                 [
                     .. SoundPair("Sfx", "sound", "string_settings_sound", -134),
@@ -36,8 +36,8 @@ public sealed class SettingsPopup : IContentSet
                 Entry("LanguegeGroup", "btn_Language", "globe", null),
                 Entry("NicknameGroup", "btn_Nickname", "pencil", "string_settings_name"),
                 Entry("HelpGroup", "btn_help", "question", "string_settings_help"))
-                .AtTop(540),
-            SignButton("btn_Exit", Tone.Pink, Glyph("exit", 54), "string_btn_quit", 340, 92).AtTop(810),
+                .AtTop(538),
+            SignButton("btn_Exit", Tone.Pink, Glyph("exit", 54), "string_btn_quit", 340, 92).AtTop(803),
             Text("txt_Ver", size: 24).Tinted(Palette.Bark).AtBottom(76)),
         Link("btn_Service", "string_age_terms").At(-134, -380),
         Link("btn_Policy", "string_age_privacy").At(134, -380))

@@ -3,7 +3,7 @@ namespace Lumo.Content;
 /// <summary>The title page: its scene, its screen and the logout popup.</summary>
 public sealed class TitleScene : IContentSet
 {
-    private const float LogoutHeight = 660;
+    private const float LogoutHeight = 740;
 
     /// <summary>The dusk garden with the logo over it, which the splash page shows too.</summary>
     public static Node Garden() => Cover("Garden",
@@ -49,8 +49,8 @@ public sealed class TitleScene : IContentSet
         Popup<LogoutPopupWidget>(Constants.LogoutPopupWidget, () =>
         [
             PopupBoard("Center_Panel", 620, LogoutHeight, "string_logout_title",
-                Icon("Picture", "notice_signpost", 190).AtTop(185),
-                Paragraph("Message").Sized(510, 170).AtTop(372).Localised("string_logout_explain"),
+                SkyWindow("Window", 510, 250, Twinkles("Twinkles", 440, 180), Icon("Picture", "notice_signpost", 210)).AtTop(222),
+                Paragraph("Message").Sized(510, 170).AtTop(452).Localised("string_logout_explain"),
                 PillButton("btn_logout", Tone.Pink, width: 360, height: 116).Localised("string_logout_confirm").AtBottom(122)),
             CloseBar(LogoutHeight),
         ]);

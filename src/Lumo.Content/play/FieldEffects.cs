@@ -64,7 +64,7 @@ public sealed class FieldEffects : IContentSet
         return Group("FloatingEffect",
                 Icon("Rays", "kit_rays", 640).Tinted(Palette.Sunlight).Faded(0),
                 Glow("Glow", 460, Palette.Sunlight).Faded(0),
-                Icon("Ring", "kit_ring", 380).Faded(0),
+                Icon("Ring", "kit_ring", 380).Tinted(Palette.Sunlight with { A = 0.55f }).Faded(0),
                 Sparks("Sparks", Palette.Sunlight, 260, 18).OnCue(),
                 Debris.Burst("Stars", "icon_star", 10, 300, 0.9f, weight: 300, size: 0.5f).OnCue(),
                 Confetti("Confetti", 30).OnCue())

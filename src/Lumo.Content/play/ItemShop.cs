@@ -10,7 +10,7 @@ public sealed class ItemShop : IContentSet
     public void Register()
     {
         Popup<IngameItemShopWidget>(Constants.IngameShopPopup, () =>
-            [Balance(), Group("Center_Panel", IngameItem.All.Select(item => Shelf(item.Goods))), CloseBar(Height)]);
+            [Balance().At(10, -178), Group("Center_Panel", IngameItem.All.Select(item => Shelf(item.Goods))), CloseBar(Height)]);
         Templates.Register(Common.GAME_OBJECT_RESOUCE_PATH + "ItemBuyEff", Conjuring);
     }
 

@@ -6,6 +6,9 @@ public sealed class BubbleEffect : Component
     /// <summary>The tag of the pieces that take the destroyed bubble's colour.</summary>
     public const string TintTag = "Tinted";
 
+    /// <summary>The piece of the skill's effect that holds one look for each skill, named after it.</summary>
+    public const string SkillsName = "Skills";
+
     private static readonly Dictionary<eDestroyType, Part> PartsByType = new()
     {
         [eDestroyType.NORMAL] = new("normalDestroy", "bubble3_Animation"),
@@ -47,6 +50,7 @@ public sealed class BubbleEffect : Component
             }
         }
 
+        animator.Node.Find(SkillsName)?.ShowOnly(CharacterManager.instance.SkillType.ToString());
         if (part.Sound is { } sound)
         {
             IngameSfx.Play(sound);

@@ -10,6 +10,7 @@ public sealed partial class LivesInfoPopupWidget : WidgetBase
     private Label _heartText = null!;
     private Node _infinityIcon = null!;
     private Node _filledBasket = null!;
+    private Node _wellWishers = null!;
     private LocalizationText _stateText = null!;
     private UIModuleButton _buyButton = null!;
     private UIModuleButton _freeButton = null!;
@@ -61,6 +62,7 @@ public sealed partial class LivesInfoPopupWidget : WidgetBase
         _infinityIcon = panel.Require("Icon_infi");
         _stateText = panel.Require<LocalizationText>("panel_Timer/txt_state");
         _filledBasket = panel.Require("Basket/filled");
+        _wellWishers = panel.Require("btn_container/WellWishers");
         _itemEff = CounterFlight.AttachTo(panel.Require("effStartPos"));
         _buyButton = panel.Require<UIModuleButton>("btn_container/btn_Buy");
         _freeButton = panel.Require<UIModuleButton>("btn_container/btn_Buy_free");
@@ -105,6 +107,7 @@ public sealed partial class LivesInfoPopupWidget : WidgetBase
         _buyButton.SetActive(offersRefill && HasJewels);
         _freeButton.SetActive(offersRefill && !HasJewels);
         _adsButton.SetActive(isLimited && count < UserHeart.FullCount);
+        _wellWishers.SetActive(!offersRefill && (!isLimited || count >= UserHeart.FullCount));
         _filledBasket.SetActive(!isLimited || count > 0);
         _infinityIcon.SetActive(!isLimited);
         _heartText.SetActive(isLimited);
