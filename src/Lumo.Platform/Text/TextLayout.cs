@@ -27,6 +27,12 @@ internal sealed class TextLayout
                 break;
             }
         }
+
+        if (wraps && !Overflows && _lines.Count > 1)
+        {
+            EvenOutLines();
+            Size = Size with { X = _lines.Max(line => line.Width) * FontSize };
+        }
     }
 
     public float FontSize { get; }
@@ -100,6 +106,22 @@ internal sealed class TextLayout
         }
 
         AddLine(start, _runes.Length);
+    }
+
+    /// <summary>Narrows the text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    private void EvenOutLines()
+    {
+        const float Step = 0.5f;
+        var count = _lines.Count;
+        var widest = _lines.Max(line => line.Width) + (Step / 2);
+        do
+        {
+            widest -= Step;
+            BreakLines(widest);
+        }
+        while (_lines.Count == count && widest > 0);
+
+        BreakLines(widest + Step);
     }
 
     private void AddLine(int start, int end) => _lines.Add((start, end, Measure(start, end)));
