@@ -64,6 +64,11 @@ internal sealed class EngineShots : ShotSet
             Save(play.Game, "upward");
             Strip(play, "bird", play.AngleTo(5, 1) ?? 0, 12);
         }
+
+        using (var play = new BoardPlay("shooter: R/. . . . R R R . . . ./. . . B* R R G* . . ."))
+        {
+            Strip(play, "win", 0, 30);
+        }
     }
 
     private void Aim(BoardPlay play, Vector2 point, string name)

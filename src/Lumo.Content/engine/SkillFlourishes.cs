@@ -2,7 +2,7 @@ using static Lumo.Content.Debris;
 
 namespace Lumo.Content;
 
-/// <summary>What each skill leaves where it destroys a bubble: Wrenna's runes, Bramblet's bramble, Ferrick's cog, Lion's sunflower.</summary>
+/// <summary>Each skill's own look where it destroys a bubble: Wrenna's runes, Bramblet's bramble, Ferrick's cog, Lion's sunflower.</summary>
 internal static class SkillFlourishes
 {
     public const float Seconds = 0.45f;
