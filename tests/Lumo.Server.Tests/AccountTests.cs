@@ -47,7 +47,7 @@ public sealed class AccountTests : ServerFixture
         Server.Start();
 
         Assert.Equal(1u, LogIn().level);
-        Assert.True(File.Exists(file + ".damaged"));
+        Assert.True(File.Exists(file + ".damaged-1"));
     }
 
     [Fact]

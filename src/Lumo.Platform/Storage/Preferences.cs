@@ -65,7 +65,7 @@ public static class Preferences
         }
         else
         {
-            SetDamagedFileAside();
+            DamagedFile.SetAside(DataFolder.PathOf(FileName));
         }
     }
 
@@ -74,14 +74,5 @@ public static class Preferences
         Save();
         _values = [];
         _isChanged = false;
-    }
-
-    private static void SetDamagedFileAside()
-    {
-        var name = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{FileName}.damaged-{number}")
-            .First(free => !DataFolder.Exists(free));
-        File.Move(DataFolder.PathOf(FileName), DataFolder.PathOf(name));
-        Logbook.Warning($"The preference file is damaged; it is kept as {DataFolder.PathOf(name)}.");
     }
 }

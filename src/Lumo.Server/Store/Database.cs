@@ -43,7 +43,7 @@ internal sealed class Database : IDisposable
             }
             catch (SqliteException cause) when (cause.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
-                File.Move(file, file + ".damaged", overwrite: true);
+                DamagedFile.SetAside(file);
                 return new Database(file, schema);
             }
         }

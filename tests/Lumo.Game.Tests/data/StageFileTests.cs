@@ -28,6 +28,7 @@ public sealed class StageFileTests : DataFolderTest
 
         Assert.Equal(8u, Refresh());
         Assert.Equal(_package[2], File.ReadAllBytes(Loader.GetPath(2)));
+        Assert.Equal(_package[2][..bytesLeft], File.ReadAllBytes(Loader.GetPath(2) + ".damaged-1"));
     }
 
     [Fact]

@@ -95,8 +95,21 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
     public bool SaveToDataFile(uint stageIndex, string? encrypted) =>
         stageIndex != 0 && !string.IsNullOrEmpty(encrypted) && GameDataAsist.BinarySerialize(encrypted, GetPath(stageIndex));
 
-    private bool CopyFromPackage(uint stageIdx) =>
-        readPackagedStage(stageIdx) is [_, ..] bytes && GameDataAsist.TryWriteFile(GetPath(stageIdx), bytes);
+    private bool CopyFromPackage(uint stageIdx)
+    {
+        if (readPackagedStage(stageIdx) is not [_, ..] bytes)
+        {
+            return false;
+        }
+
+        var file = GetPath(stageIdx);
+        if (File.Exists(file) && !LoadStage(stageIdx, out _))
+        {
+            Logbook.Guard(() => DamagedFile.SetAside(file));
+        }
+
+        return GameDataAsist.TryWriteFile(file, bytes);
+    }
 
     private static bool IsAtLeast(string stored, string running) =>
         StringUtil.TryParse(stored, out int storedPart) && StringUtil.TryParse(running, out int runningPart) && storedPart >= runningPart;
