@@ -22,6 +22,11 @@ public sealed class MissionPopup : IContentSet
         CloseBar(BoardHeight),
     ]);
 
+    /// <summary>"BoxContainer": the gift of each step, all hidden. They are green and grow from step to step, as announced.</summary>
+    internal static Node StepGifts(float largest) => Group("BoxContainer", Enumerable.Range(1, 3)
+            .Select(step => Icon($"Giftbox_Green{step}", "gift_green", largest * (0.7f + (step * 0.1f))).Inactive()))
+        .Playing(Motions.Sway(6, 1.6f));
+
     private static Node Gift(float size, float x, float y) =>
         Icon("Gift", "gift_green", size).At(x, y).Playing(Motions.Bob(6, 1 + (size / 150)));
 }

@@ -54,8 +54,7 @@ public sealed class BallIcons : IContentSet
 
     // Only the sides of a ball are free of its neighbours. The gift waits on the right, and goes to the left when the player comes.
     private static Node MissionGift() => Group("Icon",
-        Group("BoxContainer", new[] { "gift_green", "gift_purple", "gift_gold" }.Select(gift => Icon(gift, gift, 78).Inactive()))
-            .At(GiftShift, 10).Playing(Motions.Sway(6, 1.6f)),
+        MissionPopup.StepGifts(92).At(GiftShift, 10),
         Pill("Plate", 128, 38).At(GiftShift, -36),
         Caption("Timer", size: 24).Wide(116).At(GiftShift, -34)).At(132, 10).With<LevelballItem_greenbox>();
 }

@@ -10,7 +10,9 @@ public sealed class RewardPopups : IContentSet
     {
         Popup<GameRewardPopupWidget>(Constants.GameRewardPopupWidgetName, () => [GiftPanel()]);
         Templates.Register(RewardItem.TemplatePath, Prize);
-        Popup<GotCharacterPopupWidget>(Constants.GotCharPopupWidgetName, () => [NewCharacter()]);
+
+        // It has no board, and the boutique would show through a single dimmer.
+        Popup<GotCharacterPopupWidget>(Constants.GotCharPopupWidgetName, () => [Dimmer("Shade"), NewCharacter()]);
         Popup<PurchaseSuccessPopupWidget>(Constants.PurchaseSuccessPopupWidgetName, () => [Purchase(), CloseBar(760)]);
         Popup<RewardPopupWidget>(Constants.RewardPopupWidgetName, PlainReward);
     }

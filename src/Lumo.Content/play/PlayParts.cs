@@ -3,8 +3,6 @@ namespace Lumo.Content;
 /// <summary>Pieces that the screens of a level share.</summary>
 internal static class PlayParts
 {
-    private static readonly string[] GiftBoxes = ["gift_green", "gift_purple", "gift_gold"];
-
     public static GameData Tables => Global.GameDataMgr.GameData;
 
     /// <summary>A bubble of any kind, at its size in the field.</summary>
@@ -29,8 +27,7 @@ internal static class PlayParts
 
     /// <summary>The short mission's gift, to stand beside a <see cref="GoalProgress"/>.</summary>
     public static Node MissionGift(string name) => Group(name,
-            Group("BoxContainer", GiftBoxes.Select((box, index) => Icon($"Giftbox_Green{index + 1}", box, 130)))
-                .At(0, 30).Playing(Motions.Sway(6, 1.6f)),
+            MissionPopup.StepGifts(140).At(0, 30),
             Pill("Plate", 190, 54).At(0, -72),
             Caption("txt_goal_Timer", size: 30).Wide(160).At(0, -69))
         .Sized(220).With<MissionGiftBox>().Inactive();
