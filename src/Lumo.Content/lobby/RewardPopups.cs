@@ -8,14 +8,15 @@ public sealed class RewardPopups : IContentSet
 
     public void Register()
     {
-        Popup<GameRewardPopupWidget>(Constants.GameRewardPopupWidgetName, () => [GiftPanel()]);
+        Popup<GameRewardPopupWidget>(Constants.GameRewardPopupWidgetName, () => [Shade(), GiftPanel()]);
         Templates.Register(RewardItem.TemplatePath, Prize);
-
-        // It has no board, and the boutique would show through a single dimmer.
-        Popup<GotCharacterPopupWidget>(Constants.GotCharPopupWidgetName, () => [Dimmer("Shade"), NewCharacter()]);
+        Popup<GotCharacterPopupWidget>(Constants.GotCharPopupWidgetName, () => [Shade(), NewCharacter()]);
         Popup<PurchaseSuccessPopupWidget>(Constants.PurchaseSuccessPopupWidgetName, () => [Purchase(), CloseBar(760)]);
         Popup<RewardPopupWidget>(Constants.RewardPopupWidgetName, PlainReward);
     }
+
+    // A reward has no board of its own, and the quests or the boutique would show through a single dimmer.
+    private static Node Shade() => Dimmer("Shade");
 
     private static Node Heading(string name, string? key = null) =>
         Ribbon(name).LabelNamed("txt_").Localised(key).Anchored(0.5f, 0.5f).At(0, 510).Playing(Motions.SpringIn());
