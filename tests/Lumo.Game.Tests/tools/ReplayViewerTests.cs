@@ -58,6 +58,7 @@ public sealed class ReplayViewerTests
     [Theory]
     [InlineData(6u)]
     [InlineData(47u)]
+    [InlineData(71u)]
     [InlineData(98u)]
     [InlineData(153u)]
     public void ABotsPlayReplaysToItsScoreBeforeTheFinale(uint level)
@@ -65,10 +66,17 @@ public sealed class ReplayViewerTests
         using var game = TestGame.AtLevel(level);
         game.FramesPerSecond = 20;
         string? lastBoard = null;
+        int? lastScore = null;
         IngameManager.instance.UpdateGameStatus += status =>
-            lastBoard ??= status is eGameStatus.GAME_CLEAR or eGameStatus.GAME_FAILD ? TestGame.DrawBoard() : null;
-        List<int> scores = [];
-        new AimingBot(game, 1) { BeforeTurn = _ => scores.Add(AtRest(game).Score) }.Play();
+        {
+            if (lastBoard is null && status is eGameStatus.GAME_CLEAR or eGameStatus.GAME_FAILD)
+            {
+                lastBoard = TestGame.DrawBoard();
+                LeaveNothingForTheFinale();
+                FloatingBubbleManager.instance.WaitForFallingBubbles(() => lastScore = IngameDataManager.instance.CurrentScore);
+            }
+        };
+        new AimingBot(game, 1).Play();
         if (IngameManager.instance.GameStatus == eGameStatus.GAME_FAILD)
         {
             GiveUp(game);
@@ -79,8 +87,7 @@ public sealed class ReplayViewerTests
         game.OpenReplayViewer();
         var replayed = PlayBack(game, speedUps: 8);
 
-        Assert.Equal(lastBoard, replayed.Board);
-        Assert.InRange(replayed.Score, scores[^1], IngameAdaptor.instance.ReplayData!.gamedata.score);
+        Assert.Equal((lastBoard, lastScore), (replayed.Board, replayed.Score));
     }
 
     [Fact]
@@ -121,6 +128,13 @@ public sealed class ReplayViewerTests
         game.ClickAndWait("btn_play");
         Assert.Equal(IngameAdaptor.ReplayerSceneName, Scenes.ActiveName);
         Assert.Equal(1u, game.Server.Transact(call => call.Sql.Number($"SELECT COUNT(*) FROM replays")));
+    }
+
+    /// <summary>The finale begins while the last shot's bubbles still fall, and its points would mix with theirs.</summary>
+    private static void LeaveNothingForTheFinale()
+    {
+        MapManager.instance.GetBubbles().FindAll(bubble => !bubble.IsBird).ForEach(bubble => bubble.MapBubbleComponent.DestroyBubble());
+        IngameDataManager.instance.SetBubbleAddCount(-IngameDataManager.instance.CurrentBubbleCount);
     }
 
     private static (string Board, int Score) AtRest(TestGame game)

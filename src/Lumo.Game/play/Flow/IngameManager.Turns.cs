@@ -27,11 +27,16 @@ public sealed partial class IngameManager
         }
         else
         {
+            // Where the recorded play ended, it had no further turn for the mirrors to change in.
+            var hadEnded = Mode.isGameModeClear() || IsOutOfMoves;
             MapManager.instance.RefreshBubbleFieldDataListCount();
             View.BubbleShooter.ReloadBubble(WhilePlaying(() =>
             {
                 GameStatus = eGameStatus.PLAYER_TURN;
-                MapManager.instance.ChangeMirrorBubbles();
+                if (!hadEnded)
+                {
+                    MapManager.instance.ChangeMirrorBubbles();
+                }
             }));
         }
 
