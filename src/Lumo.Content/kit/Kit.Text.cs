@@ -2,11 +2,11 @@ namespace Lumo.Content;
 
 public static partial class Kit
 {
-    private const float SmallestText = 20;
+    private const float SmallestText = 24;
 
     /// <summary>One line of ink, for cream. Give it a width with <see cref="Wide"/> and it shrinks to fit.</summary>
     public static Node Text(string name, string text = "", float size = 32) => Group(name).Sized(0, size * 1.3f)
-        .With(new Label { Text = text, FontSize = size, MinFontSize = Math.Min(size * 0.7f, SmallestText), Color = Palette.Ink });
+        .With(new Label { Text = text, FontSize = size, MinFontSize = SmallestFor(size), Color = Palette.Ink });
 
     /// <summary>One white, outlined line, for pictures and coloured things.</summary>
     public static Node Caption(string name, string text = "", float size = 34, Tone on = Tone.Plum) =>
@@ -24,4 +24,7 @@ public static partial class Kit
     public static Node LeftAligned(this Node node) => node.Set<Label>(label => label.Alignment = label.Alignment with { X = 0 });
 
     public static Node RightAligned(this Node node) => node.Set<Label>(label => label.Alignment = label.Alignment with { X = 1 });
+
+    // Only the tools' dense panels ask for less than a player can read.
+    private static float SmallestFor(float size) => size < SmallestText ? size * 0.7f : SmallestText;
 }

@@ -73,19 +73,19 @@ public sealed class Shops : IContentSet
         .. parts,
     ]);
 
-    private static Node Tag(string name, Tone tone, string key) => Tile(name, tone, 150, 42,
-        Caption("Text", size: 24, on: tone).Wide(134).At(0, 2).Localised(key))
-        .Set<Image>(image => image.BorderScale = 0.5f).AtTopRight(104, 14);
+    private static Node Tag(string name, Tone tone, string key) => Tile(name, tone, 204, 42,
+        Caption("Text", size: 24, on: tone).Wide(188).At(0, 2).Localised(key))
+        .Set<Image>(image => image.BorderScale = 0.5f).AtTopRight(112, 10);
 
     private static Node Name() => Text("txt_name", size: 28).Wide(220).LeftAligned().AtTopLeft(278, 40).Localised();
 
     private static Node Amounts(params Node[] amounts) => Group("Amounts", amounts).At(-22, -18);
 
     private static Node Bundle() => Amounts(
-        Amount("jewel", 24).At(-50, 22), Amount("heart_limited", 24).At(48, 22),
-        Amount("lineclear", 24).At(-50, -26), Amount("bomb", 24).At(48, -26));
+        Amount("jewel", 24).At(-50, 22), Amount("heart_limited", 24).At(36, 22),
+        Amount("lineclear", 24).At(-50, -26), Amount("bomb", 24).At(36, -26));
 
     private static Node Amount(string kind, float size) => Group(kind,
         Icon("Icon", $"icon_{kind}", size * 1.5f).At(-size * 1.4f, 0),
-        Text("Text", size: size).Wide(size * 3).LeftAligned().At(size, 0).Localised());
+        Text("Text", size: size).Wide(size * 4.1f).LeftAligned().At(size * 1.55f, 0).Localised());
 }

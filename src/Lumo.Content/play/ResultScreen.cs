@@ -119,7 +119,7 @@ public sealed class ResultScreen : IContentSet
                 Disc("Ball", Tone.Gold, 104,
                     Icon("Star", "icon_star", 52).At(-18, 5),
                     Caption("Count", size: 32).Wide(50).At(22, 4).As(out var count)),
-                Caption("Text", size: 26).Wide(170).At(0, -66).Localised("string_lobby_first_try"))
+                Caption("Text", size: 26).Sized(170, 60).Wrapping().At(0, -80).Localised("string_lobby_first_try"))
             .Playing(Motions.SpringIn(), new Clip("Icon_FirstAttempt_out", 0.2f).Scale("", (0, 1), (0.2, 0, Ease.InBack)));
         return icon.Inactive().With(new Icon_FirstAttempt_success
         {

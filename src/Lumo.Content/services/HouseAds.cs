@@ -48,6 +48,6 @@ public sealed class HouseAds : IContentSet
     private static Node Strip() => Tile("Strip", Tone.Plum, Screen.Size.X, BannerHeight,
             Icon("Teapot", "promo_teapot", 116).AtLeft(90, 4),
             Caption("Title", size: 44).Wide(360).At(-20, 4).Localised("string_promotion_title"),
-            Caption("Tag", size: 24).Wide(170).AtRight(110, 4).Localised("string_ad_local"))
+            Caption("Tag", size: 24).Wide(194).AtRight(116, 4).Localised("string_ad_local"))
         .With<InputBlocker>();
 }
