@@ -18,7 +18,7 @@ public sealed class Boutique : IContentSet
             new(Advice(1, -170)),
             new(Advice(2, 330), 2.3f, 1.6f),
             new(Advice(3, 520), 2.4f, 1, MaskAlphaValue: 0.4f),
-            new(Advice(4, 520), 2.8f, 1.1f, MaskAlphaValue: 0.3f),
+            new(Advice(4, 520), 2.8f, 1.1f, MaskAlphaValue: 0),
             new(Advice(5, -120), 1.3f, 1.9f, isVisibleFinger: false, isEnableScreenBtn: true)));
     }
 

@@ -37,7 +37,7 @@ public static class LobbyParts
             Group("MaskTrans",
                 Group("CircleMask", Group("Shade").Sized(Hole).With(new Cutout { Color = Palette.Shade })),
                 Group("TouchArea").Sized(Hole).Clickable(squashes: false),
-                Group("Finger", Icon("Ring", "kit_ring", 130), Picture("Hand", "icon_hand").Turned(155)).Checked(tap)),
+                Group("Finger", Icon("Ring", "kit_ring", 130), Picture("Hand", "icon_hand").At(24, 30).Turned(155)).Checked(tap)),
             .. steps.Select(step => step.TutorialGO.Inactive()),
         ]);
     }
