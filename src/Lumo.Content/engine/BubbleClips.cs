@@ -14,7 +14,7 @@ internal static class BubbleClips
     public static readonly Clip[] Needle =
     [
         new Clip("NeedleBubble_anim", 0.6f)
-            .Scale("Art", (0, 1), (0.12, 0.88), (0.24, 1.16, Ease.OutBack), (0.6, 1))
+            .Scale("Art", (0, 1), (0.12, 0.88), (0.24, 1.1, Ease.OutBack), (0.6, 1))
             .Rotate("Art", (0.2, 0), (0.3, 10), (0.4, -8), (0.6, 0)),
     ];
 
