@@ -30,6 +30,16 @@ public sealed partial class MapToolManager
         }
     }
 
+    /// <summary>Has no effect: a save already hands the level to the server.</summary>
+    public void Submit()
+    {
+    }
+
+    /// <summary>Has no effect: <see cref="AllDataSave"/> already hands every level to the server.</summary>
+    public void SubmitAll()
+    {
+    }
+
     private static string MessageOf(eMapToolSaveError error) => error switch
     {
         eMapToolSaveError.SAVE_ERROR_NOT_ONE_MASS => "떨어져 있는 버블이 있어 실패",
