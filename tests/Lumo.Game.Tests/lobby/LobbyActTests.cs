@@ -1,4 +1,5 @@
 using Lumo.Driver;
+using Lumo.Server;
 using static Quillmar.Game.Data.eEventActType;
 
 namespace Lumo.Game.Tests;
@@ -72,6 +73,22 @@ public sealed class LobbyActTests
 
         Assert.Contains($"{points.GetStar} / 30", game.VisibleTexts());
         Assert.Equal(3u, game.WaitFor<GameStartPopupWidget_Normal>().CurLevel);
+    }
+
+    [Fact]
+    public void AMissionWithAGiftStillToWinIsAnnouncedAtEveryVisitFromTheTitleButNotAfterAPlay()
+    {
+        using var game = TestGame.InLobby(ShortMissionFeature.JoinLevel - 1);
+        game.ClearNext();
+        Assert.Equal([EVENT_SHORTMISSION], game.ActsAmong(EVENT_SHORTMISSION));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.ComeBackAfter(TimeSpan.Zero);
+            Assert.Equal([EVENT_SHORTMISSION], game.ActsAmong(EVENT_SHORTMISSION));
+        }
+
+        game.ClearNext();
+        Assert.Empty(game.ActsAmong(EVENT_SHORTMISSION));
     }
 
     [Fact]
