@@ -83,6 +83,7 @@ public sealed partial class LobbyWidget : WidgetBase
         _lumoStarIcon.Node.SetActive(!Stars.IsDisplayLumoStarMaxGrade());
         _lumoStarIcon.SetData(Stars.DisplayGetStar, Constants.MaxLumoStarOneGrade);
         _questButton.Init();
+        Global.AppEventDataMgr.GetData<FBAppEventData_JewelShop>().Where = FBAppEvent_JewelShop.eJewelShop.LOBBY;
     }
 
     protected override void HideWidget()

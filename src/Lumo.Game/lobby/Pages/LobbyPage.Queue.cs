@@ -95,13 +95,14 @@ public sealed partial class LobbyPage
 
     private static void StartGetCharacter(uint refUID, Action callBack)
     {
-        if (Global.WidgetMgr.FindWidget<GotCharacterPopupWidget>() is not { } popup)
+        var type = (eCharacterType)refUID;
+        if (!Enum.IsDefined(type) || Global.WidgetMgr.FindWidget<GotCharacterPopupWidget>() is not { } popup)
         {
             callBack();
             return;
         }
 
-        popup.SetPopup((eCharacterType)refUID, () =>
+        popup.SetPopup(type, () =>
         {
             Global.SoundMgr.PlayMainBGM(eBGMType.LobbyBGM, isLoop: true);
             callBack();

@@ -111,8 +111,8 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
         }
 
         Global.SoundMgr.PlayLobbySFX("sfx_lobby_gift_box_open");
-        var box = _rewardBoxContainerTrans.Children.First(box => box.IsActiveSelf);
-        box.Require<AnimatorCheckPoint>().PlayAnimation(OpenState, GatherRewards);
+        var box = _rewardBoxContainerTrans.Children.FirstOrDefault(box => box.IsActiveSelf);
+        box?.Require<AnimatorCheckPoint>().PlayAnimation(OpenState, GatherRewards);
     }
 
     private void checkHaveReward(IEnumerable<RewardItemData?>? rewards)
