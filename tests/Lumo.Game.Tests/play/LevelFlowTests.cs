@@ -156,6 +156,24 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void APreloadStopsAtItsFortySixthLevelOnlyWhenThatOneStillNeedsColouring()
+    {
+        using var game = TestGame.LoggedIn();
+        var adaptor = IngameAdaptor.instance;
+        bool[] Cached(int from, int to) => [.. Enumerable.Range(from, to - from + 1).Select(level => adaptor.IsCompleteLevelPreLoad((uint)level))];
+
+        adaptor.StartPreLoadLevel(1);
+        game.Frames(60);
+        Assert.All(Cached(1, 45), Assert.True);
+        Assert.All(Cached(46, 160), Assert.False);
+
+        Assert.True(adaptor.SetIngamePlayData(IngameAdaptor.eConnectType.NORMAL_GAME, 47));
+        adaptor.StartPreLoadLevel(2);
+        game.Frames(170);
+        Assert.All(Cached(1, 160), Assert.True);
+    }
+
+    [Fact]
     public void TheBotClearsALevelOfEachMode()
     {
         using var game = TestGame.LoggedIn();
