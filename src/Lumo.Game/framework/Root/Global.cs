@@ -15,8 +15,6 @@ public sealed partial class Global : MonoSingleton<Global>
 
     public static Node? RootObject => _instance.OrNull()?.Node;
 
-    public bool UseDebugLog { get; init; }
-
     public DateTime? AppStartTimeUTC { get; private set; }
 
     public DateTime? AppStartTimeLocal { get; private set; }
