@@ -96,7 +96,7 @@ public sealed partial class Global : MonoSingleton<Global>
     {
         if (_isInitialized && Keyboard.WasReleased(Key.Escape) && TakesBackKey)
         {
-            OnBackKey();
+            InputAndroidBackKey();
         }
 
         TellManagers(GameTime.Delta, static (manager, dt) => manager.OnUpdate(dt));
