@@ -30,7 +30,7 @@ internal sealed class FrameworkShots : ShotSet
         string[] popups =
         [
             Constants.NetConnectionPopupWidget, Constants.VerUpdatePopup, Constants.ConnectFacebookPopupWidgetName,
-            Constants.ComingSoonPopupWidgetName,
+            Constants.ComingSoonPopupWidgetName, Constants.SurveyPopupWidgetName,
         ];
         foreach (var path in popups)
         {

@@ -27,6 +27,18 @@ public sealed class CommonPopups : IContentSet
             Icon("Far", "notice_cloud", 150).At(-180, 80).Playing(Motions.Bob(6, 3)),
             Icon("Signpost", "notice_signpost", 250).At(80, -10),
             Icon("Dwarf", "notice_dwarf", 170).At(-90, -52).Playing(Motions.Sway())));
+
+        Popup<SurveyPopupWidget>(Constants.SurveyPopupWidgetName, () =>
+        [
+            PopupBoard("Center_Panel", 650, 780, "string_survey_title",
+                SkyWindow("Picture", 540, 310,
+                    Twinkles("Twinkles", 480, 250),
+                    Icon("Flower", "notice_flower", 220).At(-110, -20).Playing(Motions.Sway()),
+                    Icon("Jewel", "icon_jewel", 150).At(120, 10).Playing(Motions.Pulse(1.08f))).AtTop(250),
+                Paragraph("Message", size: 34).Sized(540, 160).AtTop(498).Localised("string_survey_explain"),
+                Group("Btn_group", GoButton("btn_Get", width: 380).Localised("string_btn_survey")).AtBottom(122)),
+            CloseBar(780),
+        ]);
     }
 
     private static Node[] Announcement(string titleKey, string messageKey, Node? button, params Node[] picture)

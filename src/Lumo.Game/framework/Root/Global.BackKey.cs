@@ -13,7 +13,7 @@ public sealed partial class Global
     public static void AskToQuit() =>
         WidgetMgr.ShowSystemPopup(eSystemPopupType.OKAndCancel, "string_ingame_stop_title", "string_gameoff_explain", null, QuitIf);
 
-    private static void OnBackKey()
+    private static void InputAndroidBackKey()
     {
         if (WidgetMgr.GetAllActivePopupWidget() is [.., var topmost])
         {

@@ -15,8 +15,6 @@ public sealed partial class Global : MonoSingleton<Global>
 
     public static Node? RootObject => _instance.OrNull()?.Node;
 
-    public bool UseDebugLog { get; init; }
-
     public DateTime? AppStartTimeUTC { get; private set; }
 
     public DateTime? AppStartTimeLocal { get; private set; }
@@ -98,7 +96,7 @@ public sealed partial class Global : MonoSingleton<Global>
     {
         if (_isInitialized && Keyboard.WasReleased(Key.Escape) && TakesBackKey)
         {
-            OnBackKey();
+            InputAndroidBackKey();
         }
 
         TellManagers(GameTime.Delta, static (manager, dt) => manager.OnUpdate(dt));

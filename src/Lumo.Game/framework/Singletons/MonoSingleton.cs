@@ -1,3 +1,5 @@
+namespace Quillmar.Lib.Pattern;
+
 /// <summary>A component of which there is one: found in the scene, or made on first use.</summary>
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>, new()
