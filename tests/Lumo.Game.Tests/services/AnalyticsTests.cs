@@ -88,6 +88,29 @@ public sealed class AnalyticsTests
         Assert.EndsWith(""","PLAYINGTIME":"7","PLAYTIME_UTC":"a"b","STATUS":}""", appEvent.ToParameterText());
     }
 
+    // A finale that was watched to its end, or skipped outside the three steps, names no step.
+    [Theory]
+    [InlineData(null, "NULL")]
+    [InlineData(0, "NULL")]
+    [InlineData(1, "STEP_1")]
+    [InlineData(3, "STEP_3")]
+    [InlineData(4, "NULL")]
+    public void AFinaleNamesOnlyTheStepsItCanBeSkippedAt(int? skippedAt, string step)
+    {
+        using var game = TestGame.OnBlankPage();
+        var record = new FBAppEventData_Finale();
+        record.Initlize();
+        if (skippedAt is { } where)
+        {
+            record.SetFinaleSkip(where);
+        }
+
+        using var finale = new FBAppEvent_Finale();
+        finale.SetFinale(record);
+
+        Assert.Equal(step, finale.Params["FINALE_SKIP_STEP"]);
+    }
+
     [Theory]
     [InlineData(DevicePlatform.Android, StandInFault.None, true, 1, 1)]
     [InlineData(DevicePlatform.Android, StandInFault.None, false, 1, 0)]
