@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quillmar.Manager;
@@ -40,6 +41,7 @@ public sealed partial class NetManager
         call.ReqProtocol.AppVersion = ProjectVersion.GetFullVersion();
         if (call.HttpMethods == HttpMethod.Get)
         {
+            Global.Instance.AddSizeLog(0);
             Http.Get(call.Uri, done);
             return true;
         }
@@ -51,6 +53,7 @@ public sealed partial class NetManager
             return false;
         }
 
+        Global.Instance.AddSizeLog(Encoding.UTF8.GetByteCount(body));
         Http.Post(call.Uri, body, HeaderValue, done);
         return true;
     }
