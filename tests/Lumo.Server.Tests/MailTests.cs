@@ -25,9 +25,25 @@ public sealed class MailTests : ServerFixture
         var request = Assert.Single(Posts(_bob), post => post.senderId == _ann);
         Assert.Equal(("FRIEND_REQUEST", "Ann", "a"), (request.type, request.senderName, request.senderImgUrl));
         int[] statuses = [Read(_ann, request), Read(_bob, request), Read(_bob, request)];
-        Assert.Equal([Refused, 200, Refused], statuses);
+        Assert.Equal([Refused, 200, 200], statuses);
         Assert.Equal(1u, Ask<PointListResProtocol>(new PointListReqProtocol { userId = _bob }).points.Single().val);
         Assert.Equal("FRIEND_REPLY", Assert.Single(Posts(_ann), post => post.senderId == _bob).type);
+    }
+
+    [Fact]
+    public void AGiftReadAgainAfterALostReplyIsGivenOnceMore()
+    {
+        Ask<GiftRewardResProtocol>(new GiftRewardReqProtocol { userId = _ann, giftId = 1 });
+        var gift = Assert.Single(Posts(_ann), post => post.type == "SYSTEM_REWARD");
+        var request = new PostReadReqProtocol { userId = _ann, postId = gift.id };
+
+        var replies = new[] { Ask<PostReadResProtocol>(request), Ask<PostReadResProtocol>(request) };
+
+        var gifts = replies.Select(reply => Json.Read<stResRewards>(Json.Write(reply.clientRewards)).value);
+        Assert.All(gifts, jewels => Assert.Equal(MailFeature.SurveyGiftJewels, jewels));
+        Assert.Equal(Player.StartBalance.Jewel + MailFeature.SurveyGiftJewels, replies[1].me.jewel);
+        Assert.Empty(Posts(_ann).FindAll(post => post.type == "SYSTEM_REWARD"));
+        Assert.Equal(Refused, Read(_bob, gift));
     }
 
     [Fact]
