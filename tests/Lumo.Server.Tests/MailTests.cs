@@ -30,20 +30,21 @@ public sealed class MailTests : ServerFixture
         Assert.Equal("FRIEND_REPLY", Assert.Single(Posts(_ann), post => post.senderId == _bob).type);
     }
 
-    [Fact]
-    public void AGiftReadAgainAfterALostReplyIsGivenOnceMore()
+    [Theory]
+    [InlineData(eRefType.ingameItem, 2, 200)]
+    [InlineData(eRefType.currency, 1, Refused)]
+    public void AGiftReadAgainAfterALostReplyIsAnsweredOnceMoreUnlessItPaysACurrency(eRefType kind, uint id, int secondRead)
     {
-        Ask<GiftRewardResProtocol>(new GiftRewardReqProtocol { userId = _ann, giftId = 1 });
+        Server.Transact(call => Mailbox.SendGift(call, _ann, kind, id, 5));
         var gift = Assert.Single(Posts(_ann), post => post.type == "SYSTEM_REWARD");
-        var request = new PostReadReqProtocol { userId = _ann, postId = gift.id };
+        var jewels = WithPlayer(_ann, player => player.Balance.Jewel);
 
-        var replies = new[] { Ask<PostReadResProtocol>(request), Ask<PostReadResProtocol>(request) };
+        int[] statuses = [Read(_ann, gift), Read(_ann, gift), Read(_bob, gift)];
 
-        var gifts = replies.Select(reply => Json.Read<stResRewards>(Json.Write(reply.clientRewards)).value);
-        Assert.All(gifts, jewels => Assert.Equal(MailFeature.SurveyGiftJewels, jewels));
-        Assert.Equal(Player.StartBalance.Jewel + MailFeature.SurveyGiftJewels, replies[1].me.jewel);
-        Assert.Empty(Posts(_ann).FindAll(post => post.type == "SYSTEM_REWARD"));
-        Assert.Equal(Refused, Read(_bob, gift));
+        Assert.Equal([200, secondRead, Refused], statuses);
+        var credited = kind == eRefType.currency ? 5u : 0;
+        Assert.Equal(jewels + credited, WithPlayer(_ann, player => player.Balance.Jewel));
+        Assert.DoesNotContain(Posts(_ann), post => post.type == "SYSTEM_REWARD");
     }
 
     [Fact]

@@ -60,6 +60,11 @@ public sealed class MailFeature : IFeature
         {
             Settle(call, player, post);
         }
+        else if (Funds.In(call.Tables, post.refType, post.refId, post.value) != default)
+        {
+            // Currencies reach the device with its next balance anyway, and it would add them once more.
+            throw Refusal.NotAllowed("The post has been read.");
+        }
 
         var reward = isRequest ? new stResRewards() : new() { refType = post.refType, refId = post.refId, value = post.value };
         var me = new stResMe { id = player.Id, level = player.Level, jewel = player.Balance.Jewel };
