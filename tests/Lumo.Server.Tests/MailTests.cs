@@ -25,9 +25,26 @@ public sealed class MailTests : ServerFixture
         var request = Assert.Single(Posts(_bob), post => post.senderId == _ann);
         Assert.Equal(("FRIEND_REQUEST", "Ann", "a"), (request.type, request.senderName, request.senderImgUrl));
         int[] statuses = [Read(_ann, request), Read(_bob, request), Read(_bob, request)];
-        Assert.Equal([Refused, 200, Refused], statuses);
+        Assert.Equal([Refused, 200, 200], statuses);
         Assert.Equal(1u, Ask<PointListResProtocol>(new PointListReqProtocol { userId = _bob }).points.Single().val);
         Assert.Equal("FRIEND_REPLY", Assert.Single(Posts(_ann), post => post.senderId == _bob).type);
+    }
+
+    [Theory]
+    [InlineData(eRefType.ingameItem, 2, 200)]
+    [InlineData(eRefType.currency, 1, Refused)]
+    public void AGiftReadAgainAfterALostReplyIsAnsweredOnceMoreUnlessItPaysACurrency(eRefType kind, uint id, int secondRead)
+    {
+        Server.Transact(call => Mailbox.SendGift(call, _ann, kind, id, 5));
+        var gift = Assert.Single(Posts(_ann), post => post.type == "SYSTEM_REWARD");
+        var jewels = WithPlayer(_ann, player => player.Balance.Jewel);
+
+        int[] statuses = [Read(_ann, gift), Read(_ann, gift), Read(_bob, gift)];
+
+        Assert.Equal([200, secondRead, Refused], statuses);
+        var credited = kind == eRefType.currency ? 5u : 0;
+        Assert.Equal(jewels + credited, WithPlayer(_ann, player => player.Balance.Jewel));
+        Assert.DoesNotContain(Posts(_ann), post => post.type == "SYSTEM_REWARD");
     }
 
     [Fact]

@@ -51,26 +51,40 @@ public sealed class MailFeature : IFeature
         return new() { posts = Mailbox.Of(call, player) };
     }
 
+    /// <summary>A post read again is answered as before and pays nothing more.</summary>
     private static PostReadResProtocol Read(Call call, Player player, PostReadReqProtocol request)
     {
-        var post = Mailbox.Take(call, player, request.postId);
-        var reward = new stResRewards();
-        if (post.type != MailData.FriendRequest)
+        var (post, isFirstRead) = Mailbox.Take(call, player, request.postId);
+        var isRequest = post.type == MailData.FriendRequest;
+        if (isFirstRead)
         {
-            reward = new() { refType = post.refType, refId = post.refId, value = post.value };
-            player.Credit(Funds.In(call.Tables, post.refType, post.refId, post.value));
+            Settle(call, player, post);
         }
-        else
+        else if (Funds.In(call.Tables, post.refType, post.refId, post.value) != default)
         {
-            PointFeature.Earn(call, player, 1);
-            if (!IsInvented(post.senderId))
-            {
-                Mailbox.SendLife(call, post.senderId, MailData.FriendReply, Sender.Of(call, player.Id));
-            }
+            // Currencies reach the device with its next balance anyway, and it would add them once more.
+            throw Refusal.NotAllowed("The post has been read.");
         }
 
+        var reward = isRequest ? new stResRewards() : new() { refType = post.refType, refId = post.refId, value = post.value };
         var me = new stResMe { id = player.Id, level = player.Level, jewel = player.Balance.Jewel };
         return new() { resPostId = $"{post.id}", me = me, clientRewards = reward };
+    }
+
+    /// <summary>A post pays what it carries; answering a request earns a point and sends the asker a life.</summary>
+    private static void Settle(Call call, Player player, stResPost post)
+    {
+        if (post.type != MailData.FriendRequest)
+        {
+            player.Credit(Funds.In(call.Tables, post.refType, post.refId, post.value));
+            return;
+        }
+
+        PointFeature.Earn(call, player, 1);
+        if (!IsInvented(post.senderId))
+        {
+            Mailbox.SendLife(call, post.senderId, MailData.FriendReply, Sender.Of(call, player.Id));
+        }
     }
 
     private static PostRequestResProtocol Ask(Call call, Player player, PostRequestReqProtocol request) => request.targetType switch

@@ -50,6 +50,25 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void ALifeWhoseReplyWasLostArrivesAtTheNextTap()
+    {
+        Heart.SetCurrent(3);
+        Arrange((call, player) => Mailbox.SendLife(call, player.Id, MailData.FriendReply, new Sender(42, "", "")));
+        Open();
+        _game.Wheel(Screen.Size / 2, -20);
+
+        _game.Server.LoseReply("post/read");
+        _game.Click("btn_claim");
+        _game.WaitForServer();
+        Assert.Equal(3u, Heart.CurrentCnt);
+        _game.Server.Heal();
+        _game.Click("btn_claim");
+        _game.WaitForServer();
+
+        Assert.Equal((4u, 2), (Heart.CurrentCnt, _game.Server.Count("post/read")));
+    }
+
+    [Fact]
     public void SendingALifeReachesAPinWhichPaysFabricAndFailuresCanBeTriedAgain()
     {
         Arrange((call, player) => PointFeature.Earn(call, player, 29));

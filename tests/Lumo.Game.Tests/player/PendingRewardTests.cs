@@ -39,6 +39,34 @@ public sealed class PendingRewardTests
         Assert.Equal((expected, expected), (Balance, game.ServerBalance()));
     }
 
+    public static TheoryData<uint, Action> SpendsBeforeTheBox => new()
+    {
+        // Quest 101 pays two jewels and quest 201 fifteen fabric.
+        { 101, () => Global.RequestUseJewel(1101, 0) },
+        { 101, () => Global.RequestUseJewel(1401, 0) },
+        { 201, () => Global.RequestUseJewel(1401, 0) },
+        { 201, () => Global.RequestBuySkin(10030) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpendsBeforeTheBox))]
+    public void ASpendWhileAQuestsBoxIsClosedCountsItsRewardOnce(uint quest, Action spend)
+    {
+        using var game = TestGame.InLobby(40, jewels: 50, fabric: 500);
+        game.Server.Transact(call => call.Sql.Execute($"UPDATE quests SET quest = {quest} WHERE quest_group = 1"));
+        game.LogIn();
+        TestGame.AdvanceQuest(0);
+        game.PushQuests();
+        Assert.True(Me.IsRewardBoxDue);
+
+        spend();
+        game.WaitForServer();
+        game.Click("Quest");
+        game.CollectQuestRewards(game.WaitFor<QuestPopupWidget>());
+
+        Assert.Equal(game.ServerBalance(), Balance);
+    }
+
     [Fact]
     public void AGradesItemWaitsThroughARestartForTheNextClear()
     {

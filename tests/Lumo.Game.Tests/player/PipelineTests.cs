@@ -95,6 +95,19 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void EveryCallSentIsCountedWithTheSizeOfItsBody()
+    {
+        var (count, size) = (Global.Instance.Count, Global.Instance.Size);
+
+        Global.ReqeustProfile("Sized", "");
+        Global.RequestMapInfo();
+        _game.WaitForServer();
+
+        var body = HTTPAsist.EncryptString(_game.Server.Requests.Last(request => request.Path == "user/profile").Json)!;
+        Assert.Equal((count + 2, size + body.Length), (Global.Instance.Count, Global.Instance.Size));
+    }
+
+    [Fact]
     public void ACallbackThatThrowsNeitherFailsItsCallNorBlocksTheNext()
     {
         _game.ThrowsFaults = false;

@@ -40,14 +40,20 @@ public sealed partial class Global
         }
 
         TakeSocialPoint(reply.point);
-        UserMgr.SyncFabric(reply.me.fabric);
-        foreach (var reward in reply.clientRewards)
+        var rewards = reply.clientRewards.ConvertAll(reward => (Kind: Utils.MatchingItemType(reward.refType, reward.refId), reward.value));
+        if (RequestBeforeBox<PointRewardReqProtocol>() is not null)
         {
-            // Currencies are the server's to credit.
-            if (Utils.MatchingItemType(reward.refType, reward.refId) is not (eGameDataType.jewel or eGameDataType.fabric) and var kind)
-            {
-                UserMgr.GrantReward(kind, reward.value);
-            }
+            UserMgr.MoveBalances(CurrencyIn(rewards, eGameDataType.jewel), 0, CurrencyIn(rewards, eGameDataType.fabric), 0);
+        }
+        else
+        {
+            UserMgr.SyncFabric(reply.me.fabric);
+        }
+
+        // Currencies are the server's to credit.
+        foreach (var (kind, value) in rewards.Where(reward => reward.Kind is not (eGameDataType.jewel or eGameDataType.fabric)))
+        {
+            UserMgr.GrantReward(kind, value);
         }
 
         return NoValues;

@@ -79,7 +79,7 @@ public sealed partial class Global
     /// <summary>Too few jewels: the count on the screen was wrong.</summary>
     private static void UseJewelErrorHandling(UseJewelResProtocol reply)
     {
-        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID && QuestRefreshBeforeBox() is null)
+        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID && RequestBeforeBox<UseJewelReqProtocol>() is null)
         {
             UserMgr.SyncJewel(reply.me.jewel);
         }
@@ -155,9 +155,13 @@ public sealed partial class Global
             return null;
         }
 
-        if (QuestRefreshBeforeBox() is { } product)
+        if (reply.me.id == UserMgr.CurUserID
+            && RequestBeforeBox<UseJewelReqProtocol>() is { } request
+            && GameDataMgr.GameData.FindJewelProductDataSheetItem(request.jewelProductId) is { } product)
         {
-            UserMgr.SyncJewel(UserMgr.CurJewel - Math.Min(product.JewelPrice, UserMgr.CurJewel));
+            var content = (product.Pacakge?.lstPackagePiece ?? []).Select(piece => (piece.ItemType, piece.Value)).ToList();
+            var (jewels, fabric) = (CurrencyIn(content, eGameDataType.jewel), CurrencyIn(content, eGameDataType.fabric));
+            UserMgr.MoveBalances(jewels, product.JewelPrice, fabric, 0);
         }
         else
         {
@@ -168,13 +172,14 @@ public sealed partial class Global
     }
 
     /// <summary>
-    /// The product being bought, when it is a quest refresh and a gift box is still to open.
-    /// The server's balance then holds a reward that the box is about to add.
+    /// The request being answered, while a gift box is still to open. The server's balance then holds what the box is about to add,
+    /// so a purchase or a claim applies only its own change.
     /// </summary>
-    private static JewelProductDataSheet? QuestRefreshBeforeBox() =>
-        UserMgr.IsRewardBoxDue && NetMgr.CurrentRequest is UseJewelReqProtocol { productInfoId: not 0 } request
-            ? GameDataMgr.GameData.FindJewelProductDataSheetItem(request.jewelProductId)
-            : null;
+    private static T? RequestBeforeBox<T>()
+        where T : class, IReqProtocol => UserMgr.IsRewardBoxDue ? NetMgr.CurrentRequest as T : null;
+
+    private static uint CurrencyIn(IEnumerable<(eGameDataType Kind, uint Value)> items, eGameDataType currency) =>
+        (uint)items.Where(item => item.Kind == currency).Sum(item => item.Value);
 
     private static object[] OnEquipSkinResult(SkinEquipResProtocol reply)
     {
@@ -194,7 +199,15 @@ public sealed partial class Global
             return null;
         }
 
-        UserMgr.SyncFabric(reply.user.fabric);
+        if (RequestBeforeBox<SkinBuyReqProtocol>() is { } request && GameDataMgr.GameData.GetSkinData(request.skinId) is { } skin)
+        {
+            UserMgr.MoveBalances(0, 0, 0, skin.PriceValue);
+        }
+        else
+        {
+            UserMgr.SyncFabric(reply.user.fabric);
+        }
+
         return NoValues;
     }
 

@@ -62,6 +62,18 @@ public sealed partial class UserManager
         }
     }
 
+    /// <summary>
+    /// Takes what one purchase or claim paid and earned while a gift box is due. The server's balance then holds what the box is
+    /// about to add, so adopting it would count that twice.
+    /// </summary>
+    public void MoveBalances(uint jewelIn, uint jewelOut, uint fabricIn, uint fabricOut)
+    {
+        SyncJewel(Less(CurJewel + jewelIn, jewelOut));
+        SyncFabric(Less(CurFabric + fabricIn, fabricOut));
+    }
+
+    private static uint Less(uint count, uint spent) => count - Math.Min(count, spent);
+
     // The unsigned difference wraps, so a lower count lowers the total.
     private static void SyncCurrency(UserCurrency part, uint count)
     {
