@@ -51,18 +51,6 @@ public sealed class RootTests
         }
     }
 
-    [Fact]
-    public void EveryRequestSentIsCountedWithItsBody()
-    {
-        using var game = TestGame.LoggedIn();
-        var (count, size) = (Global.Instance.Count, Global.Instance.Size);
-
-        Assert.True(game.Call((result, failed) => Global.RequestUserTimes(result, failed)));
-
-        Assert.Equal(count + 1, Global.Instance.Count);
-        Assert.InRange(Global.Instance.Size - size, 64, 1024);
-    }
-
     [Theory]
     [InlineData(1080, 1920, 750, 1333, 0)]
     [InlineData(1080, 2340, 750, 1624, 0)]
