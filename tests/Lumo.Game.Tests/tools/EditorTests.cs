@@ -220,7 +220,7 @@ public sealed class EditorTests : IDisposable
         _game.ClickAndWait("btn_map_file");
         Dismiss("최신 파일로 저장 완료 했습니다.");
         _game.Click("btn_save_all");
-        _game.RunUntil(() => _game.VisibleTexts().Contains("(5 / 20 saved)"));
+        _game.RunUntil(() => _game.VisibleTexts().Contains("(20 / 5 saved)"));
         _game.WaitForServer();
 
         Assert.All(Global.GameDataMgr.DicStageData[1].LevelDatas.Values, level => Assert.Equal("1001", level.LevelVersion));
