@@ -151,6 +151,9 @@ public sealed class EditorTests : IDisposable
         _game.ClickAndWait("btn_save");
 
         Assert.Equal((eGameMode.ALL_CLEAR, 30u, 2000u), (Loaded.GameMode, Loaded.ShootLimit, Loaded.OneStar));
+
+        Open(Board, eGameMode.UPWARD);
+        Assert.Equal("상단 보내기 모드", modes.Caption.Text);
     }
 
     [Fact]

@@ -48,11 +48,7 @@ public sealed class MapToolTopMenu : Component, IMapToolSetting
     {
         var index = (int)model.GameMode - 1;
         _modes.Value = index;
-        if (_modes.Value != index)
-        {
-            _modes.Caption?.Text = "";
-        }
-
+        _modes.Caption?.Text = _modes.Value == index ? ModeNames[index] : "";
         ShowModeMarker(index);
     });
 
