@@ -38,7 +38,7 @@ public sealed class MapToolNormalBubble : Component, IMapToolSetting
         }
     }
 
-    /// <summary>Also the count in use empties the cells of the colours beyond it.</summary>
+    /// <summary>Choosing the count in use again still empties the cells of the colours beyond it.</summary>
     private void SetCount(int count)
     {
         if (count is >= 1 and <= MapToolData.NORMAL_BUBBLE_COUNT)
