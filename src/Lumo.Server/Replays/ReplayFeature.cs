@@ -7,7 +7,6 @@ namespace Lumo.Server;
 /// <summary>Stores the records of finished plays, and finds, hands out and deletes them for the replay viewer.</summary>
 public sealed class ReplayFeature : IFeature
 {
-    private const int ListLimit = 200;
     private const int LowScoreFirst = 0;
 
     public string Schema => """
@@ -53,7 +52,7 @@ public sealed class ReplayFeature : IFeature
         var found = call.Sql.Query($"SELECT id, header FROM replays WHERE day = {day} ORDER BY id DESC", HeaderOf)
             .Where(header => (level is null || header.game_level == level) && Matches(header, search))
             .OrderBy(header => search.score == LowScoreFirst ? header.score : -(long)header.score);
-        return new ReplayListData { gamedata = [.. found.Take(ListLimit)] };
+        return new ReplayListData { gamedata = [.. found] };
     }
 
     private static bool Matches(SaveGameData header, SearchData search)

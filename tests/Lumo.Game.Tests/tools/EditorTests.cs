@@ -98,9 +98,48 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsTakeWhatIsTypedAndALoadLeavesThePreviewsResults()
+    {
+        Open(Board, colours: 2);
+        Assert.Contains(Model.BoardData.bubbleKeys[1], key => key == "N3");
+        Enter("input_colours", "2");
+        Assert.DoesNotContain(Model.BoardData.bubbleKeys[1], key => key == "N3");
+
+        foreach (var (typed, value) in (ReadOnlySpan<(string, int)>)[("-3", -3), ("-1", 0), ("4", 4)])
+        {
+            Enter("Area1/input_clusters", typed);
+            Assert.Equal(value, Model.UnitClustering[0]);
+        }
+
+        _game.Click("btn_preview");
+        var result = Scenes.Find<MapToolMainClusteringSetting>()!.Node.Part<Label>("Result");
+        Assert.NotEqual("", result.Text);
+        Open(Board);
+        Assert.NotEqual("", result.Text);
+    }
+
+    [Fact]
+    public void AnAddedStageIsListedThoughTheGameDataMakesNoneForIt()
+    {
+        Open(Board);
+        var stages = Editor.topMenu.Node.Part<Dropdown>("DropDownStage");
+        var count = stages.Options.Count;
+
+        _game.Click("btn_add_stage");
+
+        Assert.Equal($"{count + 1} ({(count * 20) + 1}~{(count + 1) * 20})", stages.Options[^1]);
+        Assert.Equal(count, Global.GameDataMgr.DicStageData.Count);
+        Assert.False(_game.CanClick("btn_quit"));
+        Assert.Equal((1u, "N6"), (Model.CurrentLevelData!.Level, Model.BoardData.GetBubbleKey(0, 4)));
+    }
+
+    [Fact]
     public void TypingTakesNoShortcutAndAnAllClearLevelKeepsItsMode()
     {
         Open(Board.Replace("R*", "R"), eGameMode.ALL_CLEAR);
+        var modes = Editor.topMenu.Node.Part<Dropdown>("DropDownGameMove");
+        Assert.Equal((2, ""), (modes.Options.Count, modes.Caption!.Text));
+        Assert.True(Editor.topMenu.Node.Part("AllClear").IsActive);
         Enter("input_moves", "-7");
         Assert.Equal(20, Model.moveCount);
         _game.Click("input_moves");
@@ -112,6 +151,9 @@ public sealed class EditorTests : IDisposable
         _game.ClickAndWait("btn_save");
 
         Assert.Equal((eGameMode.ALL_CLEAR, 30u, 2000u), (Loaded.GameMode, Loaded.ShootLimit, Loaded.OneStar));
+
+        Open(Board, eGameMode.UPWARD);
+        Assert.Equal("상단 보내기 모드", modes.Caption.Text);
     }
 
     [Fact]
@@ -181,17 +223,17 @@ public sealed class EditorTests : IDisposable
         _game.ClickAndWait("btn_map_file");
         Dismiss("최신 파일로 저장 완료 했습니다.");
         _game.Click("btn_save_all");
-        _game.RunUntil(() => _game.VisibleTexts().Contains("(5 / 20 saved)"));
+        _game.RunUntil(() => _game.VisibleTexts().Contains("(20 / 5 saved)"));
         _game.WaitForServer();
 
         Assert.All(Global.GameDataMgr.DicStageData[1].LevelDatas.Values, level => Assert.Equal("1001", level.LevelVersion));
         Assert.Equal(20, _game.Server.Count(ServerPaths.MapSave));
     }
 
-    private void Open(string board, eGameMode mode = eGameMode.RESCUE)
+    private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5)
     {
         var level = LevelSource.Parse(board, 1);
-        (level.GameMode, level.UseableCnt, level.MainClustering) = (mode, 5, 2);
+        (level.GameMode, level.UseableCnt, level.MainClustering) = (mode, colours, 2);
         _game.Server.Transact(call => Lumo.Server.LevelVersionFeature.Publish(call, 1, 1001, Json.Write(DataLoader.WriteLevel(level)!)));
         Editor.topMenu.SelectLevel(1);
         _game.WaitForServer();

@@ -123,7 +123,7 @@ public sealed class ReplayViewerTests
         game.Run(0.5);
 
         Assert.Contains("The record is damaged.", game.VisibleTexts());
-        game.Click("btn_quit");
+        Assert.False(game.CanClick("btn_quit"));
         game.ClickAndWait("btn_delete");
         game.ClickAndWait("btn_play");
         Assert.Equal(IngameAdaptor.ReplayerSceneName, Scenes.ActiveName);

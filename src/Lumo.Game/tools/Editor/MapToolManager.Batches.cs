@@ -27,7 +27,7 @@ public sealed partial class MapToolManager
     private void OpenForAllSave(uint level)
     {
         _progress.SetActive(true);
-        _progress.Part<Label>("Text").Text = $"({level} / {LevelCount} saved)";
+        _progress.Part<Label>("Text").Text = $"({LevelCount} / {level} saved)";
         topMenu.SelectLevel(level);
     }
 

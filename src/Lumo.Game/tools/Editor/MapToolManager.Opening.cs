@@ -4,6 +4,9 @@ public sealed partial class MapToolManager
     /// <summary>Counts the openings, so that the replies to one that was overtaken can be ignored.</summary>
     private int _opening;
 
+    /// <summary>The entries of the stage list, which may name a stage that the game data could not make.</summary>
+    private int stageCount;
+
     public int MapInfoMaxLevel { get; set; }
 
     private static int StageCount => Global.GameDataMgr.DicStageData.Count;
@@ -36,21 +39,16 @@ public sealed partial class MapToolManager
 
     public void AddStage()
     {
-        if (Data.AddStage((uint)StageCount + 1))
-        {
-            topMenu.ResetStageList(StageCount);
-        }
-        else
-        {
-            ToolParts.Notify("[Add Failed]", "The game data cannot take another stage.");
-        }
+        topMenu.ResetStageList(++stageCount);
+        Data.AddStage((uint)stageCount);
     }
 
     private void OnRequestMapInfo()
     {
         Global.GameDataMgr.CreateMapDataForMapInfo((uint)MapInfoMaxLevel);
-        topMenu.ResetStageList(StageCount);
-        if (StageCount > 0)
+        stageCount = StageCount;
+        topMenu.ResetStageList(stageCount);
+        if (stageCount > 0)
         {
             topMenu.SelectLevel(IngameAdaptor.instance.PlayLevel);
         }

@@ -73,9 +73,10 @@ public sealed class ReplayerManager : TSingletonWithMono<ReplayerManager>
 
     private void Choose(bool isSuccess, string reply)
     {
+        // A record that does not arrive whole leaves the chosen one and its preview as they were.
         if (!isSuccess || !Json.TryRead<ReplayServerPushData>(reply, out var packed) || packed.Unpack() is not { } record)
         {
-            ToolParts.Notify("[Load Failed]", isSuccess ? "The record is damaged." : "The server did not deliver the record.");
+            _status.Text = isSuccess ? "The record is damaged." : "The server did not deliver the record.";
             return;
         }
 

@@ -62,8 +62,8 @@ public sealed class SearchArea : Component
         List("month").Changed.Add(_ => SetDateDay());
     }
 
-    private static IEnumerable<string> Numbers(int first, int last) => Enumerable.Range(first, last - first
-        + 1).Select(number => $"{number}");
+    private static IEnumerable<string> Numbers(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(number => $"{number}");
 
     private Dropdown List(string name) => Node.Part<Dropdown>($"Dropdown_{name}");
 }

@@ -69,8 +69,21 @@ public sealed partial class MapToolData
         return true;
     }
 
-    /// <summary>False when the game data cannot make another stage.</summary>
-    public bool AddStage(uint stage) => Global.GameDataMgr.CreateNewStage(out _) && Global.GameDataMgr.DicStageData.ContainsKey(stage);
+    /// <summary>Asks the game data for a new stage, then saves each of its levels that the game data holds.</summary>
+    /// <remarks>The levels pass through a model of their own, so the level being edited stays as it is.</remarks>
+    public void AddStage(uint stage)
+    {
+        Global.GameDataMgr.CreateNewStage(out _);
+        var maker = new MapToolData();
+        for (var place = 1u; place <= LEVEL_COUNT_PER_STAGE; place++)
+        {
+            maker._selectLevel = ((stage - 1) * LEVEL_COUNT_PER_STAGE) + place;
+            if (maker.LoadData())
+            {
+                maker.SaveData(asNewVersion: false, out _);
+            }
+        }
+    }
 
     public void SetUnitClusteringData(int area, int value)
     {

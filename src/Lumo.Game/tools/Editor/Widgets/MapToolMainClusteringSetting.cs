@@ -3,11 +3,8 @@ public sealed class MapToolMainClusteringSetting : Component, IMapToolSetting
 {
     private InputField _mainClusteringText = null!;
 
-    public void Show(MapToolData model)
-    {
-        _mainClusteringText.Text = $"{model.MainClustering}";
-        SetResultText("");
-    }
+    /// <summary>The result stays that of the last preview.</summary>
+    public void Show(MapToolData model) => _mainClusteringText.Text = $"{model.MainClustering}";
 
     public void SetResultText(string text) => Node.Part<Label>("Result").Text = text;
 

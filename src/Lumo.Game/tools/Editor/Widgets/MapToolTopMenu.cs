@@ -3,8 +3,8 @@ public sealed class MapToolTopMenu : Component, IMapToolSetting
 {
     private const int PerStage = MapToolData.LEVEL_COUNT_PER_STAGE;
 
-    private static readonly eGameMode[] Modes = [eGameMode.RESCUE, eGameMode.UPWARD, eGameMode.ALL_CLEAR];
-    private static readonly string[] ModeNames = ["구하기 모드", "상단 보내기 모드", "ALL CLEAR"];
+    private static readonly eGameMode[] Modes = [eGameMode.RESCUE, eGameMode.UPWARD];
+    private static readonly string[] ModeNames = ["구하기 모드", "상단 보내기 모드"];
 
     private Dropdown _stages = null!;
     private Dropdown _levels = null!;
@@ -43,12 +43,13 @@ public sealed class MapToolTopMenu : Component, IMapToolSetting
 
     public void OnNextLevel() => _levels.Value++;
 
-    /// <summary>Only a level that is all-clear already has that mode on its list.</summary>
+    /// <summary>A level of another mode has no entry on the list: it keeps its mode, and only its marker shows it.</summary>
     public void Show(MapToolData model) => Quietly(() =>
     {
-        _modes.Options = model.GameMode == eGameMode.ALL_CLEAR ? ModeNames : ModeNames[..^1];
-        _modes.Value = Array.IndexOf(Modes, model.GameMode);
-        ShowModeMarker();
+        var index = (int)model.GameMode - 1;
+        _modes.Value = index;
+        _modes.Caption?.Text = _modes.Value == index ? ModeNames[index] : "";
+        ShowModeMarker(index);
     });
 
     protected override void Wake()
@@ -57,8 +58,8 @@ public sealed class MapToolTopMenu : Component, IMapToolSetting
         _levels = Bind("DropDownLevel", _ => Editor.OpenLevel(currentLevel()));
         _versions = Bind("DropDownLevelVersions", index => Editor.SelectMapVersion(index));
         _modes = Bind("DropDownGameMove", OnSelectDropDownGameMode);
-        _modes.Options = ModeNames[..^1];
-        ShowModeMarker();
+        _modes.Options = ModeNames;
+        ShowModeMarker(_modes.Value);
         Node.OnClick("btn_prev_level", OnPrevLevel);
         Node.OnClick("btn_next_level", OnNextLevel);
         Node.OnClick("btn_prev_version", () => _versions.Value--);
@@ -67,15 +68,15 @@ public sealed class MapToolTopMenu : Component, IMapToolSetting
 
     private void OnSelectDropDownGameMode(int index)
     {
-        ShowModeMarker();
+        ShowModeMarker(index);
         Editor.SelectMode(Modes[index]);
     }
 
-    private void ShowModeMarker()
+    private void ShowModeMarker(int chosen)
     {
         foreach (var (index, marker) in Node.Part("ModeMarkers").Children.Index())
         {
-            marker.SetActive(index == _modes.Value);
+            marker.SetActive(index == chosen);
         }
     }
 

@@ -4,6 +4,7 @@ public sealed class MapToolUnitClustering : Component, IMapToolSetting
     public const string LabelPrefix = "R-";
 
     private InputField _clusteringInput = null!;
+    private bool _isShowing;
 
     /// <summary>The area's number, from 1.</summary>
     public int ClusteringNum { get; init; }
@@ -14,10 +15,12 @@ public sealed class MapToolUnitClustering : Component, IMapToolSetting
 
     private string Key => $"{ClusteringNum}";
 
+    /// <summary>The result stays that of the last preview. A value below 0 shows as none, and is kept.</summary>
     public void Show(MapToolData model)
     {
+        _isShowing = true;
         _clusteringInput.Text = Clustering > 0 ? $"{Clustering}" : "";
-        SetResultText("");
+        _isShowing = false;
     }
 
     public void SetResultText(string text) => Node.Part<Label>("Result").Text = text;
@@ -30,8 +33,14 @@ public sealed class MapToolUnitClustering : Component, IMapToolSetting
         Node.OnClick("btn_remove", OnRemove);
     }
 
-    private void OnChangeValue(string text) =>
-        MapToolData.main.SetUnitClusteringData(ClusteringNum, StringUtil.TryParse(text, out int count) ? Math.Max(count, 0) : 0);
+    /// <summary>A text that does not read, or reads as -1, leaves the area out.</summary>
+    private void OnChangeValue(string text)
+    {
+        if (!_isShowing)
+        {
+            MapToolData.main.SetUnitClusteringData(ClusteringNum, StringUtil.TryParse(text, out int count) && count != -1 ? count : 0);
+        }
+    }
 
     private void OnRemove()
     {
