@@ -7,7 +7,7 @@ public sealed partial class MailInfo
 
     private static UserHeart Heart => Global.UserMgr.GetData<UserHeart>();
 
-    private void OnClickClaim()
+    private void OnClaim()
     {
         if (_isReading || !Global.NetMgr.CheckConnectWarningPopup())
         {

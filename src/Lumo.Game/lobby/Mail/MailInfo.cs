@@ -73,7 +73,7 @@ public sealed partial class MailInfo : Component
 
     protected override void Wake()
     {
-        Node.BindButton("Claim/btn_claim", OnClickClaim);
+        Node.BindButton("Claim/btn_claim", OnClaim);
         Node.BindButton("Info/btn_send", OnClickSend);
         Node.BindButton("Info/btn_update", OnClickUpdate);
     }

@@ -101,6 +101,8 @@ public sealed partial class LobbyWidget : WidgetBase
         }
     }
 
+    private static void OnClickMailBoxButton() => ShowWhenOnline(Constants.GameMailBoxPopupWidgetName);
+
     private static void OnClickShop() => ShopPopupWidget.Open(FBAppEvent_JewelShop.eJewelShop.LOBBY);
 
     private static void OnClickOption()
@@ -140,7 +142,7 @@ public sealed partial class LobbyWidget : WidgetBase
         _questButton = bar.Require<LobbyQuestButton>("Quest");
         _netPanel = bar.Require("net_panel");
         _uiBottomLockGO = bar.Require("Lock");
-        bar.BindButton("Mailbox/iconImageContainer", () => ShowWhenOnline(Constants.GameMailBoxPopupWidgetName));
+        bar.BindButton("Mailbox/iconImageContainer", OnClickMailBoxButton);
         _objShop.BindButton("iconImageContainer", OnClickShop);
         _boutiqueGO.BindButton("iconImageContainer", OnClickBoutique);
     }

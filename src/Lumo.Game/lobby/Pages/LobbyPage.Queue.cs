@@ -57,7 +57,7 @@ public sealed partial class LobbyPage
                 StartGetCharacter(act.RefUID, act.CompleteAfterPause);
                 break;
             case eEventActType.SKINTUTORIAL:
-                Global.TutorialMgr.ShowLobbyTutorial(act.CompleteAfterPause);
+                StartTutorial(act.RefUID, act.CompleteAfterPause);
                 break;
             case eEventActType.SKINUNLOCK:
                 StartSkinUnLock(act.RefUID, act.CompleteAfterPause);
@@ -109,6 +109,9 @@ public sealed partial class LobbyPage
         });
         popup.Show();
     }
+
+    /// <param name="refUID">Not read: the tutorial to show is the one that the last first clear prepared.</param>
+    private static void StartTutorial(uint refUID, Action callBack) => Global.TutorialMgr.ShowLobbyTutorial(callBack);
 
     private static void StartSkinUnLock(uint refUID, Action callBack)
     {

@@ -81,7 +81,7 @@ public sealed partial class IngameManager : TSingleton<IngameManager>
         _inGamePage.Init();
         ReplayManager.instance.SetGameData();
         GameStatus = eGameStatus.INTRO;
-        View.BubbleMapCanvas.SetMapCanvas(true, WhilePlaying(StartEntrance));
+        View.BubbleMapCanvas.SetMapCanvas(true, WhilePlaying(OnComplateMapCanvas));
     }
 
     public void GamePause(bool isPause) => GameStatus = isPause ? eGameStatus.GAME_PAUSE : eGameStatus.PLAYER_TURN;
@@ -135,7 +135,7 @@ public sealed partial class IngameManager : TSingleton<IngameManager>
         DestroyBubbleManager.instance.Init();
     }
 
-    private void StartEntrance()
+    private void OnComplateMapCanvas()
     {
         // A tap may have sped the intro up.
         GameTime.Scale = 1;
