@@ -19,10 +19,11 @@ public sealed class FloatingTextEffect : Component
 
     public void Dispose() => _placedAction?.Kill();
 
+    /// <summary>A word that is still up is swapped for the new one and grows on from where it stands.</summary>
     public void StartEffect(int level)
     {
-        Init();
         Node.ShowOnly(Words.ElementAtOrDefault(level - 1));
+        Dispose();
         _placedAction = Node.TweenScale(ShownScale, 0.4f).Eased(Ease.OutBounce)
             .ThenWait(0.6f)
             .Then(() => Node.TweenScale(0, 0.2f).Eased(Ease.InCubic))
