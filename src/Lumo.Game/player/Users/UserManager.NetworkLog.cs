@@ -31,6 +31,8 @@ public sealed partial class UserManager
         if (paused)
         {
             NetworkLog.AddToNetworkState(Global.NetMgr.IsConnected);
+
+            // Saved after sending, so that a game closed in the background does not send the same records again at its next pause.
             SendAppEventNetWork();
             NetworkLog.OnUpdateImmediately();
         }
