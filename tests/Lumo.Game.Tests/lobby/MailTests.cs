@@ -108,6 +108,29 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void TheListIsBackAtItsTopOnceARowHasGone()
+    {
+        Heart.SetCurrent(0);
+        Arrange((call, player) =>
+        {
+            for (var life = 0; life < 8; life++)
+            {
+                Mailbox.SendLife(call, player.Id, MailData.FriendSend, new Sender(42, "", ""));
+            }
+        });
+        Open();
+        var list = Global.WidgetMgr.FindWidget<GameMailBoxPopupWidget>()!.Node.Require("Canvas/Center_Panel/Scroll View/Viewport/Content");
+        var rows = list.Children.Count;
+        _game.Wheel(Screen.Size / 2, -20);
+        _game.Run(0.5);
+        Assert.NotEqual(0, list.AnchoredPosition.Y);
+
+        _game.Click("btn_claim");
+        _game.RunUntil(() => list.Children.Count == rows - 1);
+        Assert.Equal(Vector2.Zero, list.AnchoredPosition);
+    }
+
+    [Fact]
     public void AnOldVersionGetsAnUpdateRow()
     {
         Global.Instance.LatestVersion = "9.0.0_9000";

@@ -103,7 +103,6 @@ public sealed partial class GameMailBoxPopupWidget : WidgetBase
         IsNotice = active;
         _noticeTab.Select(active);
         _friendTab.Select(!active);
-        _Content.AnchoredPosition = Vector2.Zero;
         ShowMailList();
     }
 
@@ -120,7 +119,7 @@ public sealed partial class GameMailBoxPopupWidget : WidgetBase
         }
 
         _Content.SizeDelta = new Vector2(0, Math.Max(RowHeight * shown, ListHeight));
-        _Content.AnchoredPosition = new Vector2(0, Math.Min(_Content.AnchoredPosition.Y, _Content.SizeDelta.Y - ListHeight));
+        _Content.AnchoredPosition = Vector2.Zero;
         _Content.SetActive(shown > 0);
         _objNoting.SetActive(shown == 0);
         _objFriendAlarm.SetActive(_listMailInfo.Exists(row => row.IsFromFriend()));
