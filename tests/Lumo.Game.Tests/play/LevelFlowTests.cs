@@ -1,5 +1,7 @@
 using static LUMO_INGAME.eGameStatus;
+using System.Text.Json.Nodes;
 using Lumo.Driver;
+using Lumo.Server;
 
 namespace Lumo.Game.Tests;
 
@@ -38,6 +40,24 @@ public sealed class LevelFlowTests
             (adaptor.LastGameScore, adaptor.LastGameLeftShootBubbleCount, adaptor.LastGameLeftMapBubbleCount));
         Assert.Equal((2u, 1), (Global.UserMgr.PlayableLevel, game.Server.Count("user/game_end")));
         game.RunUntil(() => !game.Shows("BackgroundSprite") && game.Shows("Sky"));
+    }
+
+    [Fact]
+    public void AGiveUpAfterAClearReportsNeitherStarsNorTheBoardOfThatClear()
+    {
+        using var game = TestGame.OnBoard(OneShot, level: 1);
+        game.Shoot(0);
+        Assert.True(game.TryWaitForResult());
+        game.StartBoard(OneShot);
+
+        IngameAdaptor.instance.SetGamePlayUserData(GAME_GIVEUP);
+        game.WaitForServer();
+
+        var finishes = game.Server.Transact(ActionLogFeature.Entries).Where(entry => entry.type == "LEVEL_FINISH").ToList();
+        Assert.Equal(
+            [("Clear", 10, 3), ("Fail", 0, 0)],
+            finishes.Select(entry => JsonNode.Parse(entry.param)!)
+                .Select(finish => ((string)finish["LEVEL_CLEARED"]!, (int)finish["LEVEL_BUBBLE_LEFT"]!, (int)finish["LEVEL_STARS"]!)));
     }
 
     [Fact]

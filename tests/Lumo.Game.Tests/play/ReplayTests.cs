@@ -78,6 +78,30 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void OnlyAPlayBegunWhileTheServerAsksForRecordsIsRecorded()
+    {
+        using var game = TestGame.OnBoard(Board);
+        static void AskForRecords(bool isOn) =>
+            Global.UserMgr.SyncPowerFlag([new stResPowerFlag { flagType = UserManager.Flag_Replay, isPower = isOn ? 1 : 0 }]);
+
+        AskForRecords(false);
+        IngameManager.instance.GameRetry();
+        game.WaitForTurn();
+        AskForRecords(true);
+        game.Swap();
+        game.Shoot(-12.5f);
+        GiveUp(game);
+        Assert.Empty(Search(game, _ => { }));
+
+        IngameManager.instance.GameRetry();
+        game.WinLevel();
+        game.WaitForServer();
+
+        var record = Fetch(game, Assert.Single(Search(game, _ => { })).idx);
+        Assert.Equal((1, 1), (record.gamedata.result, record.input_data.data[^1].nonshootdata.type));
+    }
+
+    [Fact]
     public void TheServerFindsAndDeletesRecords()
     {
         using var game = TestGame.OnBoard(Board);

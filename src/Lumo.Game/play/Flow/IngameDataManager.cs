@@ -61,6 +61,7 @@ public sealed partial class IngameDataManager : TSingleton<IngameDataManager>
         Global.AppEventDataMgr.GetData<FBAppEventData_LvFinishItem>().Init();
         CurrentScore = 0;
         IngameItemUseCount = SkillUseCount = ContinueUseCount = CurrentCombo = ContinueRewardAdsWatchingCount = 0;
+        // A play that ends without a clear has no final destruction; it must not report the board of an earlier clear.
         LastGameGetStarCount = LastGameLeftShootBubbleCount = 0;
         _isMultiScoreBuff = isWatchingRewardAds = false;
         CurrentLevelStaticBubbleType.Clear();

@@ -63,6 +63,7 @@ public sealed partial class ReplayManager
         header.level_version = (int)Global.GameDataMgr.GetLevelVersion(Utils.GetStageIndexFromLevel(adaptor.PlayLevel), adaptor.PlayLevel);
         header.result = Flag(isClear);
         header.score = adaptor.LastGameScore;
+        // Whether an item was fired, which is what the viewer's search asks; the stock left says nothing of that.
         header.use_item = Flag(IngameDataManager.instance.IngameItemUseCount > 0);
         header.use_continue = Flag(IngameDataManager.instance.ContinueUseCount > 0);
         header.Mode = IngameModeManager.instance.CurrentGameMode;
