@@ -33,8 +33,11 @@ public sealed class CommonPopups : IContentSet
             PopupBoard("Center_Panel", 650, 780, "string_survey_title",
                 SkyWindow("Picture", 540, 310,
                     Twinkles("Twinkles", 480, 250),
-                    Icon("Flower", "notice_flower", 220).At(-110, -20).Playing(Motions.Sway()),
-                    Icon("Jewel", "icon_jewel", 150).At(120, 10).Playing(Motions.Pulse(1.08f))).AtTop(250),
+                    Icon("Flower", "notice_flower", 190).At(-120, -44).Playing(Motions.Sway()),
+                    Speech("Opinion", 168, 76, Row("Stars", 4, Enumerable.Range(1, 3).Select(star => Icon($"Star_{star}", "icon_star", 40))).At(0, 4))
+                        .At(-120, 96).Playing(Motions.Bob(5, 2.6f)),
+                    Rays("Rays", 270).At(130, 0),
+                    Icon("Jewel", "icon_jewel", 150).At(130, 0).Playing(Motions.Pulse(1.08f))).AtTop(250),
                 Paragraph("Message", size: 34).Sized(540, 160).AtTop(498).Localised("string_survey_explain"),
                 Group("Btn_group", GoButton("btn_Get", width: 380).Localised("string_btn_survey")).AtBottom(122)),
             CloseBar(780),

@@ -14,8 +14,8 @@ public sealed class SystemPopups : IContentSet
                     Caption("txt_title", size: 52, on: Tone.Pink).Sized(412, 82).AtTop(-1).Localised(),
                     Paragraph("txt_msg", size: 36).Fill(56, 90, 56, 190).Localised(),
                     Row("Btn_group", 18,
-                        PlainButton("btn_cancel", width: 260).LabelNamed("txt_cancel").Localised(),
-                        GoButton("btn_quit", width: 260).LabelNamed("txt_quit").Localised()).AtBottom(120))
+                        PlainButton("btn_cancel", width: 275).LabelNamed("txt_cancel").Localised(),
+                        GoButton("btn_quit", width: 275).LabelNamed("txt_quit").Localised()).AtBottom(120))
                 .Playing(Motions.SpringIn()),
             CloseBar(BoxHeight),
         ]);

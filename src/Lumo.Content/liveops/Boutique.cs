@@ -15,8 +15,8 @@ public sealed class Boutique : IContentSet
         Widget(Constants.SkinBuyPopupWidgetName, () => PopupRoot(new SkinBuyPopupWidget(),
             Blocker(), Offer(), Balance("txt_t"), CloseBar(OfferHeight).At(0, OfferY - (OfferHeight / 2))));
         Widget($"Popup/Lobby_Tutorial_{Constants.BoutiqueShopOpenLevel}", () => LobbyParts.MaskTutorial(new TutorialBoutique(),
-            new(Advice(1, -170)),
-            new(Advice(2, 330), 2.3f, 1.6f),
+            new(Advice(1, -170), 1.2f, 1.5f),
+            new(Advice(2, -340), 2.3f, 1.6f),
             new(Advice(3, 520), 2.4f, 1, MaskAlphaValue: 0.4f),
             new(Advice(4, 520), 2.8f, 1.1f, MaskAlphaValue: 0),
             new(Advice(5, -120), 1.3f, 1.9f, isVisibleFinger: false, isEnableScreenBtn: true)));

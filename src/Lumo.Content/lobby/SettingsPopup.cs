@@ -56,10 +56,17 @@ public sealed class SettingsPopup : IContentSet
 
     private static Node Slash() => Icon("Slash", "glyph_minus", 76).Turned(45).Tinted(Palette.Pink);
 
-    /// <summary>A board over the options, which it shades and covers.</summary>
-    private static Node SubPanel(string name, float height, string titleKey, params Node[] contents) =>
-        Cover(name, [Dimmer(), Board("Board", 620, height, Ribbon("Title").Localised(titleKey)), .. contents])
+    /// <summary>
+    /// A board over the options, which it shades and covers. The settings' close button closes it too, so the board
+    /// stands on the settings' bottom edge, where that button hangs.
+    /// </summary>
+    private static Node SubPanel(string name, float height, string titleKey, params Node[] contents)
+    {
+        var drop = (height - Height) / 2;
+        Node[] board = [Board("Board", 620, height, Ribbon("Title").Localised(titleKey)), .. contents];
+        return Cover(name, [Dimmer(), .. board.Select(node => node.At(node.AnchoredPosition.X, node.AnchoredPosition.Y + drop))])
             .Playing(new Clip("open", 0.15f).Fade("", (0, 0), (0.15, 1))).Inactive();
+    }
 
     private static Node Languages()
     {

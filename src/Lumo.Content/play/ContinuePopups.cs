@@ -28,7 +28,7 @@ public sealed class ContinuePopups : IContentSet
                 Offer("CaseFree", GoButton("btn_continue", width: 400).Localised("string_btn_free"), Moves(IngameContinueWidget.FreeMoves)),
                 .. Enumerable.Range(1, IngameContinueWidget.PaidOfferCount).Select(PaidOffer),
                 Offer("CaseAds", VideoButton(), Moves(IngameContinueWidget.VideoMoves)),
-            ]).AtBottom(124))).At(0, 30),
+            ]).AtBottom(124))).At(0, 0),
         Group("ui_bottom", CloseButton("btn_Close").At(0, 148)).AtBottom(0));
 
     private static Node Mourner(eCharacterType character) =>

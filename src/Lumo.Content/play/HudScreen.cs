@@ -58,7 +58,7 @@ public sealed class HudScreen : IContentSet
     private static Node ItemButton(IngameItem item, int index) => Group($"btn_{item.Goods}",
             Disc("lock", Tone.Grey, ItemSize,
                 Icon("Icon", "icon_lock", 58).At(0, 4),
-                Caption("txt_lock", size: 34).Wide(220).At(0, 76).Localised().Inactive()),
+                Caption("txt_lock", size: 34).Wide(220).At(0, 76).Localised().Holding(Pill("Plate", 196, 54).At(0, -1).Layered(-1)).Inactive()),
             ItemFace("open", item.Goods).Holding(
                 Icon("Badge", "kit_badge", 46).At(36, -26),
                 Caption("txt_goal", size: 26, on: Tone.Pink).Wide(42).At(36, -24),

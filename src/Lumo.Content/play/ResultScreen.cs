@@ -28,7 +28,7 @@ public sealed class ResultScreen : IContentSet
         Templates.Register(Common.UI_RESOUCE_PATH + nameof(UserCard), RankingCard);
     }
 
-    private static Node SkipButton() => BlankButton("btn_next", Tone.Blue, 290, 100,
+    private static Node SkipButton() => BlankButton("btn_next", Tone.Blue, 350, 100,
         Caption("Text", size: 40, on: Tone.Blue).Fill(30, 8, 84, 18).Localised("string_btn_skip"),
         Glyph("skip", 54).AtRight(58, 5));
 
