@@ -24,6 +24,8 @@ public sealed class PageTests : IDisposable
         var ofPage = Global.WidgetMgr.ShowWidget(Constants.ComingSoonPopupWidgetName)!;
         var kept = Global.WidgetMgr.CreateWidget<VerUpdatePopupWidget>(Constants.VerUpdatePopup, dontDestroyOnLoad: true)!;
         kept.Show();
+        var moved = Global.WidgetMgr.ShowWidget(Constants.ConnectFacebookPopupWidgetName)!;
+        Assert.Same(moved, Global.WidgetMgr.CreateWidget<ConnectFacebookPopupWidget>(Constants.ConnectFacebookPopupWidgetName, true));
         Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, "string_notice", "string_notice");
 
         Request(nameof(ProbePage), Scene);
@@ -33,6 +35,7 @@ public sealed class PageTests : IDisposable
         Assert.Equal(["enter Empty, loading True", "initialize", "Success"], _steps);
         Assert.True(ofPage.IsDestroyed);
         Assert.True(kept is { IsDestroyed: false, IsActive: false });
+        Assert.False(moved.IsDestroyed);
         Assert.True(_game.IsShown<SystemPopupWidget>());
         Assert.False(Global.WidgetMgr.IsLoading);
     }
