@@ -72,6 +72,9 @@ public sealed partial class MapToolData
     {
         var counts = Count();
         var stars = counts.StarsFor(moveCount);
+
+        // Both saves stamp the running app's version: a stage file whose first level names an older one is replaced by the packaged
+        // file at the next start, and the edit would go with it.
         var level = new LevelData(number) { LevelVersion = version, AppVersion = ProjectVersion.AppVersion };
         level.SetInfo(
             GameMode, CharacterType, GameType, (uint)moveCount, (uint)NormalBubbleCnt, (uint)counts.Goal,

@@ -7,6 +7,7 @@ public sealed class MapToolMoveSetting : Component, IMapToolSetting
 
     protected override void Wake() => _moveCntText = Node.OnEdit("input_moves", ChangeMove);
 
+    /// <remarks>A count below 0 is refused: the level would store it as a vast number of shots.</remarks>
     private static void ChangeMove(string text)
     {
         if (StringUtil.TryParse(text, out int moves) && moves >= 0 && moves != MapToolData.main.moveCount)
