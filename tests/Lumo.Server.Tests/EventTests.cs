@@ -23,17 +23,24 @@ public sealed class EventTests : ServerFixture
         Ask<DailyBonusFirstUserResProtocol>(new DailyBonusFirstUserReqProtocol { userId = _id });
 
         (int DaysAway, int Group, int Day)[] visits =
-            [(0, 1, 1), (1, 1, 2), (3, 1, 3), (1, 1, 4), (1, 1, 5), (1, 2, 1), (1, 2, 2), (8, 3, 1)];
+            [(0, 1, 1), (1, 1, 2), (3, 1, 3), (1, 1, 4), (1, 1, 5), (1, 2, 1), (1, 2, 2), (1, 2, 3), (1, 2, 4), (1, 2, 5), (8, 3, 1)];
         foreach (var (daysAway, group, day) in visits)
         {
             Clock.Advance(TimeSpan.FromDays(daysAway));
             Assert.Equal((group, day, 1), Page());
-            Assert.NotEmpty(Ask<DailyBonusRewardResProtocol>(claim).clientRewards);
-            Assert.Equal(((group, day, 0), Refused), (Page(), Try(claim).Status));
+            var gifts = Ask<DailyBonusRewardResProtocol>(claim).clientRewards;
+            Assert.NotEmpty(gifts);
+            Assert.Equal((group, day, 0), Page());
+
+            // Claiming again, as after a lost reply, gives the gifts kept on the device once more, and no currency.
+            var kept = gifts.FindAll(gift => gift.refType != nameof(eRefType.currency)).ConvertAll(Json.Write);
+            var again = Try(claim);
+            Assert.Equal(kept.Count > 0 ? 200 : Refused, again.Status);
+            Assert.Equal(kept, again.Status == 200 ? Json.Read<DailyBonusRewardResProtocol>(again.Body).clientRewards.ConvertAll(Json.Write) : []);
         }
 
         Assert.Equal(15 * 3600, Contents.eventDailyBonus.leftRewardTime);
-        Assert.Equal(new Funds(120, 80), WithPlayer(_id, player => player.Balance));
+        Assert.Equal(new Funds(130, 130), WithPlayer(_id, player => player.Balance));
 
         (int, int, int) Page() => Contents.eventDailyBonus is var bonus ? (bonus.bonusGroup, bonus.rewardDay, bonus.isReward) : default;
     }
@@ -63,7 +70,11 @@ public sealed class EventTests : ServerFixture
 
         Assert.Equal(before.fabric, Ask<ShortMissionRewardResProtocol>(Claim(29)).me.fabric);
         Assert.Equal(before.fabric + 40, LogIn().fabric);
-        Assert.Equal((Refused, Refused), (Try(Claim(29)).Status, Try(Claim(28)).Status));
+
+        // Claimed again, as after a lost reply: the bomb once more, and the fabric no more.
+        var again = Ask<ShortMissionRewardResProtocol>(Claim(29));
+        Assert.Equal([(nameof(eRefType.ingameItem), 2u)], again.rewardData.Select(gift => (gift.refType, gift.rewardId)));
+        Assert.Equal((before.fabric + 40, Refused), (LogIn().fabric, Try(Claim(28)).Status));
         Assert.Equal([27u, 0, 31], MissionLevels);
 
         Clock.Advance(ShortMissionFeature.Duration + TimeSpan.FromMinutes(5));

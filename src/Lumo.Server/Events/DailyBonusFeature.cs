@@ -52,16 +52,32 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
         return new DailyBonusFirstUserResProtocol { eventDailyBonus = Describe(call, player) };
     }
 
+    /// <summary>
+    /// A claim made again on the day of the last one is taken for a retry after a lost reply: it hands out what the game keeps once
+    /// more and credits nothing. A game that shows an empty list of gifts shows the calendar's instead, so a day that paid only
+    /// currencies is refused then.
+    /// </summary>
     private static DailyBonusRewardResProtocol Claim(Call call, Player player, DailyBonusRewardReqProtocol request)
     {
-        if (Today(call, player) is not { IsClaimable: true } today)
+        var today = Today(call, player);
+        List<stResRewards> rewards = today switch
+        {
+            { IsClaimable: true } => Award(call, player, today),
+            { Day: > 0 } => Prize.Again(call, Prizes(today.Group, today.Day)),
+            _ => [],
+        };
+        if (rewards.Count == 0)
         {
             throw Refusal.NotAllowed("There is no bonus to claim today.");
         }
 
-        call.Sql.Execute($"INSERT OR REPLACE INTO daily_bonus VALUES ({player.Id}, {today.Group}, {today.Day}, {call.Day()})");
-        List<stResRewards> rewards = [.. Prizes(today.Group, today.Day).Select(prize => prize.Award(call, player))];
         return new DailyBonusRewardResProtocol { me = player.Describe(), clientRewards = rewards };
+    }
+
+    private static List<stResRewards> Award(Call call, Player player, Page today)
+    {
+        call.Sql.Execute($"INSERT OR REPLACE INTO daily_bonus VALUES ({player.Id}, {today.Group}, {today.Day}, {call.Day()})");
+        return [.. Prizes(today.Group, today.Day).Select(prize => prize.Award(call, player))];
     }
 
     private static Prize[] Prizes(int group, int day) => day < DailyBonusEvent.MaxDay ? FirstDays[day - 1] : LastDay[group];

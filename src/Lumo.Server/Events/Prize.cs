@@ -16,6 +16,15 @@ internal sealed record Prize(eGameDataType Kind, uint Value)
     public stResRewards Award(Call call, Player player)
     {
         player.CreditInBox(Funds.In(call.Tables, RefType, RefId, Value));
-        return new stResRewards { refType = RefType, refId = RefId, value = Value };
+        return Describe();
     }
+
+    /// <summary>
+    /// What a claim repeated after a lost reply hands out again: only what the game keeps, since the currencies have been credited
+    /// and reach the game with its next balance.
+    /// </summary>
+    public static List<stResRewards> Again(Call call, IEnumerable<Prize> prizes) =>
+        [.. prizes.Where(prize => Funds.In(call.Tables, prize.RefType, prize.RefId, prize.Value) == default).Select(prize => prize.Describe())];
+
+    private stResRewards Describe() => new() { refType = RefType, refId = RefId, value = Value };
 }

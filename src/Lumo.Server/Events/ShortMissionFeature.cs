@@ -41,17 +41,16 @@ public sealed class ShortMissionFeature : IFeature, IContentsSource
     private static ShortMissionLoginResProtocol Join(Call call, Player player, ShortMissionLoginReqProtocol request) =>
         new() { eventShortMission = Visit(call, player, mayStart: player.IsAboutToReach(JoinLevel)) };
 
+    /// <summary>A step claimed again is taken for a retry after a lost reply: it hands out what the game keeps and credits nothing.</summary>
     private static ShortMissionRewardResProtocol Claim(Call call, Player player, ShortMissionRewardReqProtocol request)
     {
         var step = Load(call, player).Find(step => step.Level == request.clearLevel);
-        if (step is not { IsClaimed: false } || call.Now > step.Ends + Grace
-            || new LevelResults(call, player).Of(step.Level).trySuccess == 0)
+        if (step is null || call.Now > step.Ends + Grace || new LevelResults(call, player).Of(step.Level).trySuccess == 0)
         {
             throw Refusal.NotAllowed("This level has no gift to claim.");
         }
 
-        call.Sql.Execute($"UPDATE mission_steps SET is_claimed = 1 WHERE player = {player.Id} AND step = {step.Index}");
-        List<stResRewards> rewards = [.. Steps[step.Index].Prizes.Select(prize => prize.Award(call, player))];
+        var rewards = step.IsClaimed ? Prize.Again(call, Steps[step.Index].Prizes) : Award(call, player, step);
         return new ShortMissionRewardResProtocol
         {
             me = player.DescribeBeforeBoxes(),
@@ -64,6 +63,12 @@ public sealed class ShortMissionFeature : IFeature, IContentsSource
                 rewardId = step.Index + 1,
             }),
         };
+    }
+
+    private static List<stResRewards> Award(Call call, Player player, Step step)
+    {
+        call.Sql.Execute($"UPDATE mission_steps SET is_claimed = 1 WHERE player = {player.Id} AND step = {step.Index}");
+        return [.. Steps[step.Index].Prizes.Select(prize => prize.Award(call, player))];
     }
 
     private static stResShortMissionEvent Visit(Call call, Player player, bool mayStart)

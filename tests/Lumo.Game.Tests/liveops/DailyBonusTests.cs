@@ -58,6 +58,23 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void AClaimWhoseReplyIsLostPaysItsItemsAtTheNextClear()
+    {
+        using var game = TestGame.InLobby(7);
+        var lines = Items[0];
+        game.Server.LoseReply("event/daily_bonus");
+        game.ClearNext();
+        game.PlayLobbyActs();
+        Assert.Equal((lines, 1), (Items[0], game.Server.Count("event/daily_bonus")));
+
+        game.Server.Heal();
+        game.ClearNext();
+        game.PlayLobbyActs();
+        Assert.Equal((lines + 1, 2), (Items[0], game.Server.Count("event/daily_bonus")));
+        Assert.Equal(game.ServerBalance(), Balance);
+    }
+
+    [Fact]
     public void TheCalendarLinesUpADaysRewardsAndTheCountdownOpensTheNextDay()
     {
         using var game = TestGame.InLobby(7);

@@ -232,11 +232,15 @@ public sealed class QuestTests
     {
         using var game = TestGame.InLobby(15);
         game.PlayNext();
+        game.RunUntil(() => UiSounds.Length == 0, 5);
+        Quests.ShowNotice();
+        Assert.Empty(UiSounds);
         Quests.UpdateData(new stResQuestDataContainer { questList = [new() { questId = 501, progress = 18 }, new() { questId = 1101 }] });
         Quests.SaveAddProgress(GET_SCORE, 7000);
         Quests.SaveAddProgress(COLLECT_BUBBLE_PURPLE, 1);
         Quests.SaveAddProgress(COLLECT_BUBBLE_PURPLE, 4);
         Quests.ShowNotice();
+        Assert.Equal(["sfx_ui_common_popup_open"], UiSounds);
         game.Run(0.8);
         Assert.Contains("1/1", game.VisibleTexts());
 
@@ -244,6 +248,7 @@ public sealed class QuestTests
         Assert.NotEqual(eGameStatus.PLAYER_TURN, IngameManager.instance.GameStatus);
         game.RunUntil(() => game.VisibleTexts().Contains("20/20"), 4);
         game.WaitUntilHidden<QuestNoticeWidget>(3);
+        Assert.Contains("sfx_ui_common_popup_close", UiSounds);
 
         game.WaitForTurn();
         Global.WidgetMgr.FindWidget<QuestNoticeWidget>()!.AddNoticeInfo(0);
@@ -251,6 +256,9 @@ public sealed class QuestTests
         game.WaitForTurn();
         Assert.False(game.IsShown<QuestNoticeWidget>());
     }
+
+    private static string[] UiSounds =>
+        [.. Global.SoundMgr.Mixer!.Pool(eSoundType.SFX_UI).Channels.Where(channel => channel.IsPlaying).Select(channel => channel.Clip!.Name)];
 
     private static void Hold(params int[] ids) =>
         Quests.UpdateData(new stResQuestDataContainer { questList = [.. ids.Select(id => new stResQuestData { questId = id })] });

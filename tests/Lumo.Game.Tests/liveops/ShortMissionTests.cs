@@ -57,6 +57,25 @@ public sealed class ShortMissionTests
     }
 
     [Fact]
+    public void AGiftWhoseReplyIsLostPaysItsItemsWhenTheLevelIsClearedAgain()
+    {
+        using var game = TestGame.InLobby(ShortMissionFeature.JoinLevel);
+        game.ReachLevel(27);
+        game.Server.LoseReply(Claim);
+        game.ClearNext();
+        game.PlayLobbyActs();
+        var lines = Items[0];
+        Assert.Equal(1, Mission!.GetShortMissionStep(27));
+
+        game.Server.Heal();
+        game.StartLevel(27);
+        game.WinAndReturn();
+        game.PlayLobbyActs();
+        Assert.Equal((lines + 1, 0), (Items[0], Mission!.GetShortMissionStep(27)));
+        Assert.Equal(2, game.Server.Count(Claim));
+    }
+
+    [Fact]
     public void AMissionThatRunsOutInALevelStillPaysAndThenLeaves()
     {
         using var game = AtFirstGift(secondsLeft: 60);

@@ -9,6 +9,7 @@ public sealed class QuestNoticeWidget : WidgetBase
     public const string CompletedState = "QuestNotice_Completed";
 
     private readonly Queue<int> _dataList = new();
+    private bool _isHeard;
 
     public float HideWindowPosX { get; init; }
 
@@ -28,9 +29,27 @@ public sealed class QuestNoticeWidget : WidgetBase
 
     public void RemoveNoticeInfo() => _dataList.Clear();
 
-    protected override void ShowWidget() => showNotice();
+    // It sounds like a popup, though it is none. Every turn start shows it, mostly with nothing queued, and then it hides in silence.
+    protected override void ShowWidget()
+    {
+        _isHeard = _dataList.Count > 0;
+        if (_isHeard)
+        {
+            Global.SoundMgr.PlayUISFX(SfxPopupOpen);
+        }
 
-    protected override void HideWidget() => Tween.KillAll(Window);
+        showNotice();
+    }
+
+    protected override void HideWidget()
+    {
+        Tween.KillAll(Window);
+        if (_isHeard)
+        {
+            _isHeard = false;
+            Global.SoundMgr.PlayUISFX(SfxPopupClose);
+        }
+    }
 
     private void showNotice()
     {
