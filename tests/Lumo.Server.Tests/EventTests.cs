@@ -42,6 +42,10 @@ public sealed class EventTests : ServerFixture
         Assert.Equal(15 * 3600, Contents.eventDailyBonus.leftRewardTime);
         Assert.Equal(new Funds(130, 130), WithPlayer(_id, player => player.Balance));
 
+        // A claim later that day, when the game's countdown ran ahead of the server's day, is no retry.
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(Refused, Try(claim).Status);
+
         (int, int, int) Page() => Contents.eventDailyBonus is var bonus ? (bonus.bonusGroup, bonus.rewardDay, bonus.isReward) : default;
     }
 

@@ -10,6 +10,9 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
 {
     private const int DaysUntilReturning = 7;
 
+    // A player taps again within moments of a lost reply; the game's own countdown cannot end a day that soon after a claim.
+    private static readonly TimeSpan RetryTime = TimeSpan.FromMinutes(15);
+
     // The calendar has no icons for jewels and fabric on these days.
     private static readonly Prize[][] FirstDays =
     [
@@ -31,7 +34,10 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
             player INTEGER PRIMARY KEY,
             bonus_group INTEGER NOT NULL,
             days_claimed INTEGER NOT NULL,
-            last_claim INTEGER NOT NULL)
+            last_claim INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS daily_bonus_claims (
+            player INTEGER PRIMARY KEY,
+            claimed_at INTEGER NOT NULL)
         """;
 
     public void Map(Routes routes)
@@ -53,9 +59,10 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
     }
 
     /// <summary>
-    /// A claim made again on the day of the last one is taken for a retry after a lost reply: it hands out what the game keeps once
+    /// A claim made again soon after the last one is taken for a retry after a lost reply: it hands out what the game keeps once
     /// more and credits nothing. A game that shows an empty list of gifts shows the calendar's instead, so a day that paid only
-    /// currencies is refused then.
+    /// currencies is refused then. Later on the same day it is refused: the game's countdown, which runs on game time, can end
+    /// before the server's day does, and that claim has been answered already.
     /// </summary>
     private static DailyBonusRewardResProtocol Claim(Call call, Player player, DailyBonusRewardReqProtocol request)
     {
@@ -63,7 +70,7 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
         List<stResRewards> rewards = today switch
         {
             { IsClaimable: true } => Award(call, player, today),
-            { Day: > 0 } => Prize.Again(call, Prizes(today.Group, today.Day)),
+            { Day: > 0 } when IsRetry(call, player) => Prize.Again(call, Prizes(today.Group, today.Day)),
             _ => [],
         };
         if (rewards.Count == 0)
@@ -77,8 +84,13 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
     private static List<stResRewards> Award(Call call, Player player, Page today)
     {
         call.Sql.Execute($"INSERT OR REPLACE INTO daily_bonus VALUES ({player.Id}, {today.Group}, {today.Day}, {call.Day()})");
+        call.Sql.Execute($"INSERT OR REPLACE INTO daily_bonus_claims VALUES ({player.Id}, {call.Now})");
         return [.. Prizes(today.Group, today.Day).Select(prize => prize.Award(call, player))];
     }
+
+    private static bool IsRetry(Call call, Player player) => call.Sql
+        .Query($"SELECT claimed_at FROM daily_bonus_claims WHERE player = {player.Id}", row => row.Moment("claimed_at"))
+        .Exists(claimed => call.Now - claimed < RetryTime);
 
     private static Prize[] Prizes(int group, int day) => day < DailyBonusEvent.MaxDay ? FirstDays[day - 1] : LastDay[group];
 
