@@ -125,24 +125,30 @@ public sealed class PendingRewardTests
     }
 
     [Fact]
-    public void AQuestsItemWhoseBoxWasNotOpenedComesInTheNextRunsLobby()
+    public void TheItemsOfAQuestsAndTheWeeksBoxesThatWereNotOpenedComeInTheNextRunsLobby()
     {
-        // Quest 301 pays a line clear.
+        // Quest 301 pays a line clear, and the week's sixth quest two lasers.
         using var game = TestGame.InLobby(20);
-        game.Server.Transact(call => call.Sql.Execute($"UPDATE quests SET quest = 301 WHERE quest_group = 1"));
+        game.Server.Transact(call =>
+        {
+            var week = DateOnly.FromDateTime(call.Now.UtcDateTime).DayNumber / 7;
+            call.Sql.Execute($"UPDATE quests SET quest = 301 WHERE quest_group = 1");
+            call.Sql.Execute($"INSERT OR REPLACE INTO quest_weeks VALUES ({Me.CurUserID}, {week}, 5)");
+        });
         game.LogIn();
         var items = Items;
         TestGame.AdvanceQuest(0);
         game.PushQuests();
         Assert.True(Global.QuestMgr.isRewardQuest);
+        Assert.NotEmpty(Global.QuestMgr.popQuestData!.GetRewardList);
 
         game.ComeBackAfter(TimeSpan.Zero);
         game.PlayLobbyActs();
-        Assert.Equal(items[0] + 1, Items[0]);
+        Assert.Equal([items[0] + 1, items[1], items[2] + 2], Items);
 
         game.ComeBackAfter(TimeSpan.Zero);
         game.PlayLobbyActs();
-        Assert.Equal(items[0] + 1, Items[0]);
+        Assert.Equal([items[0] + 1, items[1], items[2] + 2], Items);
     }
 
     [Fact]
