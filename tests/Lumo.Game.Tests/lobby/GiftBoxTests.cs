@@ -46,6 +46,7 @@ public sealed class GiftBoxTests : IDisposable
             (eRewardType.LEVEL_CLEAR, [3u]),
             (eRewardType.QUEST_REWARD, [9]),
             (eRewardType.POP_QUEST_REWARD, []),
+            (eRewardType.KEPT_REWARD, []),
             (eRewardType.EVENT_REWARD, [21u, eEventContentsType.SHORTMISSION]),
         ];
         foreach (var (type, args) in boxes)

@@ -83,6 +83,74 @@ public sealed class PendingRewardTests
         Assert.False(Me.IsRewardBoxDue);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStageBoxLeftClosedGivesItsItemInTheNextRunsLobbyOnce(bool isOnline)
+    {
+        // Level 20's box holds 30 jewels, 100 fabric and a line clear.
+        using var game = TestGame.InLobby(20, jewels: 50, fabric: 0);
+        var expected = Balance + Funds.In(Global.GameDataMgr.GameData.FindRewardItem(20));
+        game.SetOnline(isOnline);
+        game.StartLevel(20);
+        game.WaitForTurn();
+        game.WinAndReturn();
+
+        ComeBack(game, isOnline);
+        Assert.Equal(1u, LineClearsOfKeptBox(game));
+        game.SetOnline(true);
+        game.RunUntil(() => !Me.IsCheckSyncUser);
+        game.WaitForServer();
+        Assert.Equal((expected, expected), (Balance, game.ServerBalance()));
+
+        game.ComeBackAfter(TimeSpan.Zero);
+        Assert.Null(LineClearsOfKeptBox(game));
+        Assert.Equal(expected, Balance);
+    }
+
+    [Fact]
+    public void AStageBoxOpenedAsUsualLeavesNothingForTheNextRun()
+    {
+        using var game = TestGame.InLobby(20);
+        game.StartLevel(20);
+        game.WaitForTurn();
+        game.WinAndReturn();
+        Assert.Single(Part<UserPlay>().BoxRewards);
+        game.PlayLobbyActs();
+        Assert.Empty(Part<UserPlay>().BoxRewards);
+
+        game.ComeBackAfter(TimeSpan.Zero);
+
+        Assert.Null(LineClearsOfKeptBox(game));
+    }
+
+    [Fact]
+    public void TheItemsOfAQuestsAndTheWeeksBoxesThatWereNotOpenedComeInTheNextRunsLobby()
+    {
+        // Quest 301 pays a line clear, and the week's sixth quest two lasers.
+        using var game = TestGame.InLobby(20);
+        game.Server.Transact(call =>
+        {
+            var week = DateOnly.FromDateTime(call.Now.UtcDateTime).DayNumber / 7;
+            call.Sql.Execute($"UPDATE quests SET quest = 301 WHERE quest_group = 1");
+            call.Sql.Execute($"INSERT OR REPLACE INTO quest_weeks VALUES ({Me.CurUserID}, {week}, 5)");
+        });
+        game.LogIn();
+        var items = Items;
+        TestGame.AdvanceQuest(0);
+        game.PushQuests();
+        Assert.True(Global.QuestMgr.isRewardQuest);
+        Assert.NotEmpty(Global.QuestMgr.popQuestData!.GetRewardList);
+
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.PlayLobbyActs();
+        Assert.Equal([items[0] + 1, items[1], items[2] + 2], Items);
+
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.PlayLobbyActs();
+        Assert.Equal([items[0] + 1, items[1], items[2] + 2], Items);
+    }
+
     [Fact]
     public void AConnectionThatReturnsDuringALevelSynchronisesOnLeavingIt()
     {
@@ -99,5 +167,37 @@ public sealed class PendingRewardTests
         game.WaitForServer();
 
         Assert.Equal((21u, 50 + JewelsOfLevel(20), Balance), (game.ServerUser.level, Me.CurJewel, game.ServerBalance()));
+    }
+
+    /// <summary>Plays the lobby's acts. Null when none of them offered a box of what an earlier run left.</summary>
+    private static uint? LineClearsOfKeptBox(TestGame game)
+    {
+        (uint? given, uint? before) = (null, null);
+        game.PlayLobbyActs(act =>
+        {
+            if (before is { } count)
+            {
+                (given, before) = (Items[0] - count, null);
+            }
+
+            if (act.EventType == eEventActType.KEPTREWARD)
+            {
+                before = Items[0];
+            }
+        });
+        return given;
+    }
+
+    private static void ComeBack(TestGame game, bool isOnline)
+    {
+        if (isOnline)
+        {
+            game.ComeBackAfter(TimeSpan.Zero);
+            return;
+        }
+
+        game.Restart();
+        Global.PageMgr.CurrentPage!.TransitionPage(Constants.LoginPageName, Constants.LoginSceneName);
+        game.WaitForPage<LoginPage>().TransitionPage(Constants.LobbyPageName, Constants.LobbySceneName);
     }
 }

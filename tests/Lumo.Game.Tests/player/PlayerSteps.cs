@@ -46,6 +46,6 @@ internal static class PlayerSteps
     public static void OpenLevelBox(uint level)
     {
         Global.GameDataMgr.GameData.FindRewardItem(level)!.lstPackagePiece.ForEach(piece => Me.GrantReward(piece.ItemType, piece.Value));
-        Me.LevelBoxOpened();
+        Me.LevelBoxOpened(level);
     }
 }

@@ -22,7 +22,7 @@ public sealed class StoredStateTests
             [eDataKeyType.ItemPiece] = """{"_infos":[{"ItemID":0,"MaxPieceCnt":0,"CurrentPieceCnt":0,"CompleteCnt":0}]}""",
             [eDataKeyType.Play] = """
                 {"_maxLevel":1,"_lastLevel":0,"_tLast":"","_totalPlayCnt":0,"_totalClearCnt":0,"_totalFailCnt":0,
-                "_totalSkillUse":0,"_totalItemUse":0}
+                "_totalSkillUse":0,"_totalItemUse":0,"BoxRewards":[]}
                 """,
             [eDataKeyType.Level] = """
                 {"_infos":[{"Level":0,"IsClear":false,"Score":0,"Star":0,"TotalTryCnt":0,"TotalClearCnt":0,"TotalFailCnt":0,

@@ -26,6 +26,9 @@ public sealed class NormalQuestData
 
     public int ClearLevelQuestValue { get; private set; }
 
+    /// <summary>What the quest's box holds: the first piece of the package that the reward names.</summary>
+    public PackagePiece? RewardPiece => Global.GameDataMgr.GameData.FindRefData_PackageItem_Piece(RewardDataStruct.refId, 0);
+
     public bool HoldsReward => isComplete() && RewardDataStruct.value != 0;
 
     /// <summary>Complete and paid: all that is left is the wait for its successor.</summary>
@@ -45,6 +48,13 @@ public sealed class NormalQuestData
     public void SetRewardData(stResRewards reward)
     {
         RewardDataStruct = reward;
+
+        // The next login's records hold no rewards, so the stored state keeps the box's contents until it has been opened.
+        if (RewardPiece is { } piece)
+        {
+            Global.UserMgr.KeepBoxRewards([piece.AsReward()]);
+        }
+
         if (AsksForLevel)
         {
             Preferences.Delete(LEVEL_CLEAR_LOCAL_KEY);

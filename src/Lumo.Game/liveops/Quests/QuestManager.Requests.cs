@@ -81,6 +81,7 @@ public sealed partial class QuestManager
         {
             SendBrazeEvent_WeeklyReward();
             popQuestData?.SetGetRewardData(reply.clientRewardsWeekly);
+            Global.UserMgr.KeepBoxRewards(reply.clientRewardsWeekly);
         }
     }
 

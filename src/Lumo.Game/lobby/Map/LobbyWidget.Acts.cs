@@ -21,6 +21,7 @@ public sealed partial class LobbyWidget
             SHOWSTAR => ShowStars,
             MOVELEVEL => WalkOn,
             LEVELREWARD => _ => OpenGift(act, eRewardType.LEVEL_CLEAR, null, act.PlayLevel),
+            KEPTREWARD => _ => OpenGift(act, eRewardType.KEPT_REWARD, null),
             MOVESTAGE => FlyToNextStage,
             GAMESTARTPOPUP => OfferLevel,
             RELEASEINPUT => ReleaseInput,

@@ -79,6 +79,7 @@ public sealed partial class LobbyPage
     private void InitDefault()
     {
         var level = Math.Min(Global.UserMgr.PlayableLevel, Global.GameDataMgr.MaxLevel);
+        EnqueueIf(Global.UserMgr.EarlierBoxRewards.Count > 0, KEPTREWARD);
         EnqueueEventPopups(Global.EventContentsMgr.CheckOpeningPopup(), level);
         EnqueueIf(LobbyQuestButton.AreQuestsOpen, QUEST);
         Enqueue_Event(GAMESTARTPOPUP, level);

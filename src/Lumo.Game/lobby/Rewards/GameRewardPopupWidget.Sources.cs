@@ -43,11 +43,13 @@ public sealed partial class GameRewardPopupWidget
     {
         eRewardType.LEVEL_CLEAR => Tables.FindRewardItem(_rewardLevel)?.lstPackagePiece.Select(RewardOf),
         eRewardType.QUEST_REWARD when Quest is { } quest =>
-            [RewardOf(Tables.FindRefData_PackageItem_Piece(quest.RewardDataStruct.refId, 0))],
+            [RewardOf(quest.RewardPiece)],
         eRewardType.POP_QUEST_REWARD =>
             Global.QuestMgr.popQuestData?.GetRewardList.Select(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value)),
         eRewardType.LUMOSTAR_REWARD =>
             Global.UserMgr.GetData<UserLumoStar>().Rewards.Select(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value)),
+        eRewardType.KEPT_REWARD when Global.UserMgr.EarlierBoxRewards is [_, ..] kept =>
+            kept.Select(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value)),
         _ => null,
     };
 

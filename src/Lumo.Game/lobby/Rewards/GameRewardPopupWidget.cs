@@ -167,13 +167,24 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
 
     private void Close()
     {
-        if (_rewardType == eRewardType.LEVEL_CLEAR)
+        var user = Global.UserMgr;
+        switch (_rewardType)
         {
-            Global.UserMgr.LevelBoxOpened();
-        }
-        else if (_rewardType == eRewardType.LUMOSTAR_REWARD)
-        {
-            Global.UserMgr.GetData<UserLumoStar>().ResetReward();
+            case eRewardType.LEVEL_CLEAR:
+                user.LevelBoxOpened(_rewardLevel);
+                break;
+            case eRewardType.QUEST_REWARD when Quest?.RewardPiece is { } piece:
+                user.BoxOpened([piece.AsReward()]);
+                break;
+            case eRewardType.POP_QUEST_REWARD:
+                user.BoxOpened(Global.QuestMgr.popQuestData?.GetRewardList ?? []);
+                break;
+            case eRewardType.LUMOSTAR_REWARD:
+                user.GetData<UserLumoStar>().ResetReward();
+                break;
+            case eRewardType.KEPT_REWARD:
+                user.EarlierBoxOpened();
+                break;
         }
 
         base.Hide();

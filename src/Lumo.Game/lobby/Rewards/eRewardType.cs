@@ -9,4 +9,7 @@ public enum eRewardType
     QUEST_REWARD,
     POP_QUEST_REWARD,
     LUMOSTAR_REWARD,
+
+    /// <summary>The items of level and quest boxes that an earlier run did not open.</summary>
+    KEPT_REWARD,
 }

@@ -9,6 +9,8 @@ public sealed partial class UserManager
 
     private UserLumoStar LumoStar => GetData<UserLumoStar>();
 
+    private UserPlay Play => GetData<UserPlay>();
+
     public void TryLevel(uint level)
     {
         _isLevelBoxDue = false;
@@ -32,6 +34,12 @@ public sealed partial class UserManager
 
         var opensLevel = PlayableLevel > before;
         _isLevelBoxDue = opensLevel && Global.GameDataMgr.GameData.HasRewardsLevel(level);
+        if (_isLevelBoxDue)
+        {
+            // The lobby learns of the box from the play's result, which a closed game forgets.
+            play.KeepBoxRewards(LevelBoxRewards(level));
+        }
+
         if (opensLevel && before > Constants.FirstLevel)
         {
             UpdateAIFriends();

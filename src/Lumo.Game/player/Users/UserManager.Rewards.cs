@@ -9,8 +9,24 @@ public sealed partial class UserManager
     /// <summary>The box of a first clear, a star grade or a quest is still to be opened, and may add to the balances.</summary>
     public bool IsRewardBoxDue => _isLevelBoxDue || LumoStar.HoldsCurrency || Global.QuestMgr.isRewardQuest;
 
+    /// <summary>Items that an earlier run earned and whose box it did not open.</summary>
+    public List<stResRewards> EarlierBoxRewards => [.. Play.EarlierBoxRewards];
+
     /// <summary>Call when a first clear's box has been opened. For a grade's, see <see cref="UserLumoStar.ResetReward"/>.</summary>
-    public void LevelBoxOpened() => _isLevelBoxDue = false;
+    public void LevelBoxOpened(uint level)
+    {
+        _isLevelBoxDue = false;
+        Play.DropBoxRewards(LevelBoxRewards(level));
+    }
+
+    /// <summary>Keeps in the stored state what a quest's or the week's box holds, until it has been opened.</summary>
+    public void KeepBoxRewards(IEnumerable<stResRewards> rewards) => Play.KeepBoxRewards(rewards);
+
+    /// <summary>Call when a quest's or the week's box has granted its rewards.</summary>
+    public void BoxOpened(IEnumerable<stResRewards> rewards) => Play.DropBoxRewards(rewards);
+
+    /// <summary>Call when the box of what an earlier run left has granted it.</summary>
+    public void EarlierBoxOpened() => Play.DropEarlierBoxRewards();
 
     /// <summary>Adds a reward to the local state and saves it. Plain hearts and extra bubbles are granted where they are used.</summary>
     /// <param name="value">A count, or seconds for unlimited hearts and boosters.</param>
@@ -71,6 +87,9 @@ public sealed partial class UserManager
         SyncJewel(Less(CurJewel + jewelIn, jewelOut));
         SyncFabric(Less(CurFabric + fabricIn, fabricOut));
     }
+
+    private static IEnumerable<stResRewards> LevelBoxRewards(uint level) =>
+        Global.GameDataMgr.GameData.FindRewardItem(level)?.lstPackagePiece.Select(piece => piece.AsReward()) ?? [];
 
     private static uint Less(uint count, uint spent) => count - Math.Min(count, spent);
 

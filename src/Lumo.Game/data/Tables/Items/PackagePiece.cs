@@ -26,6 +26,9 @@ public sealed class PackagePiece
     /// <summary>The granted row. Every piece of a loaded package has one, and its id is <see cref="RefID"/>.</summary>
     public IGameDataSheet? Item { get; private set; }
 
+    /// <summary>The piece as the server names a reward.</summary>
+    public stResRewards AsReward() => new() { refType = RefType, refId = RefID, value = Value };
+
     public void SetItem(IGameDataSheet item)
     {
         Item = item;

@@ -22,6 +22,9 @@ public enum eEventActType
     FIRSTATTEMPTLEVEL,
     QUEST_PROTOCOL,
 
+    /// <summary>The box of what an earlier run earned and did not open.</summary>
+    KEPTREWARD,
+
     TABLE_EVENT = 256,
     LUMOCOIN,
     LOBBYDIALOGUE,

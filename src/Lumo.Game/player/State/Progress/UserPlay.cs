@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmar.Game.User;
 
-/// <summary>The highest playable level and the lifetime play counters.</summary>
+/// <summary>The highest playable level, the lifetime play counters and what the boxes not opened yet hold.</summary>
 public sealed class UserPlay : User
 {
     [JsonField] private uint _maxLevel = 1;
@@ -14,7 +14,20 @@ public sealed class UserPlay : User
     [JsonField] private uint _totalSkillUse;
     [JsonField] private uint _totalItemUse;
 
-    public UserPlay() => GetData();
+    /// <summary>
+    /// The items, boosters and unlimited hearts of level and quest boxes earned and not opened yet. Jewels and fabric are not kept:
+    /// the server has credited them, and they come back with the next balance.
+    /// </summary>
+    public List<stResRewards> BoxRewards = [];
+
+    // How many of them, from the front, an earlier run left. Their boxes went with it, so the lobby offers one of its own.
+    private int _earlierBoxRewards;
+
+    public UserPlay()
+    {
+        GetData();
+        _earlierBoxRewards = BoxRewards.Count;
+    }
 
     public override eDataKeyType DataKey => eDataKeyType.Play;
 
@@ -33,6 +46,8 @@ public sealed class UserPlay : User
     public uint TotalSkillUse { get => _totalSkillUse; set => Set(ref _totalSkillUse, value); }
 
     public uint TotalItemUse { get => _totalItemUse; set => Set(ref _totalItemUse, value); }
+
+    public IEnumerable<stResRewards> EarlierBoxRewards => BoxRewards.Take(_earlierBoxRewards);
 
     public void SetMaxLevel(uint level)
     {
@@ -90,6 +105,50 @@ public sealed class UserPlay : User
         TotalItemUse = 0;
     }
 
+    /// <summary>Keeps what a box holds until it has been opened. It saves, for the run may end before then.</summary>
+    public void KeepBoxRewards(IEnumerable<stResRewards> rewards)
+    {
+        var kept = BoxRewards.Count;
+        BoxRewards.AddRange(rewards.Where(reward => reward.refType != nameof(eRefType.currency)));
+        if (BoxRewards.Count > kept)
+        {
+            SaveChange();
+        }
+    }
+
+    /// <summary>Forgets what a box of this run has granted. The rewards that an earlier run left wait for their own box.</summary>
+    public void DropBoxRewards(IEnumerable<stResRewards> rewards)
+    {
+        var kept = BoxRewards.Count;
+        foreach (var reward in rewards)
+        {
+            var index = BoxRewards.FindLastIndex(held => Same(held, reward));
+            if (index >= _earlierBoxRewards)
+            {
+                BoxRewards.RemoveAt(index);
+            }
+        }
+
+        if (BoxRewards.Count < kept)
+        {
+            SaveChange();
+        }
+    }
+
+    /// <summary>Call when the box of what an earlier run left has granted it.</summary>
+    public void DropEarlierBoxRewards()
+    {
+        if (_earlierBoxRewards > 0)
+        {
+            BoxRewards.RemoveRange(0, _earlierBoxRewards);
+            _earlierBoxRewards = 0;
+            SaveChange();
+        }
+    }
+
     public override string ToString() =>
         $"[6. Play] MaxLevel : {_maxLevel}, TotalPlayCnt : {_totalPlayCnt}, TotalClearCnt : {_totalClearCnt}";
+
+    private static bool Same(stResRewards one, stResRewards other) =>
+        (one.refType, one.refId, one.value) == (other.refType, other.refId, other.value);
 }
