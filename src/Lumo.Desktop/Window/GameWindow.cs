@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly WindowSurface _surface;
     private Vector2 _fittedScreen;
     private Viewport _viewport = Viewport.Fit(Screen.Size, Screen.Size);
+    private Task<SKBitmap>? _icon;
 
     public GameWindow()
     {
@@ -25,7 +26,10 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = gpu ?? (WindowSurface)CpuSurface.Create(width, height);
         Logbook.Info($"Drawing with the {(gpu is null ? "CPU" : "GPU")}.");
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
-        SetIcon(Sprites.Require("bubble_red"));
+        var icon = Sprites.Require("bubble_red");
+
+        // The first drawing of the run is slow to make; meanwhile the first scene is built. The icon is on before the window shows.
+        _icon = Task.Run(() => IconPixels(icon));
     }
 
     private SDL_Window* Handle => _surface.Window;
@@ -36,6 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Follows what the game asks of the window, and shows its current picture.</summary>
     public void Present()
     {
+        SetIcon();
         FollowScreenSize();
         FollowTextEntry();
         FollowScreenSaver();
@@ -49,7 +54,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        _icon?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _surface.Dispose();
+    }
 
     private static (int Width, int Height) SizeThatFits(SDL_DisplayID display)
     {
@@ -72,11 +81,23 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private void SetIcon(Sprite sprite)
+    private static SKBitmap IconPixels(Sprite sprite)
     {
         using var image = sprite.Rasterise(IconSide, SKColors.Transparent);
-        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
+        return pixels;
+    }
+
+    private void SetIcon()
+    {
+        if (_icon is null)
+        {
+            return;
+        }
+
+        using var pixels = _icon.GetAwaiter().GetResult();
+        _icon = null;
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);

@@ -41,11 +41,13 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
     public SortedDictionary<uint, StageData> LoadAllStages()
     {
         var stages = new SortedDictionary<uint, StageData>();
+        var current = new Dictionary<uint, StageData>();
         uint present = 0;
-        LoadStageData(ref present);
+        LoadStageData(ref present, current);
         for (var index = Constants.FirstStageIdx; present > 0 && index <= Constants.MaxStageCount; index++)
         {
-            if (LoadStage(index, out var stage))
+            // A stage that the refresh found current was read from the file that is still there: it need not be read twice.
+            if (current.Remove(index, out var stage) || LoadStage(index, out stage))
             {
                 stages[index] = stage;
             }
@@ -55,22 +57,32 @@ public sealed partial class DataLoader(Func<uint, byte[]?> readPackagedStage)
     }
 
     /// <summary>The start-up refresh: replaces every stale file by the packaged one, and counts the stages present afterwards.</summary>
-    public void LoadStageData(ref uint index)
+    public void LoadStageData(ref uint index) => LoadStageData(ref index, current: null);
+
+    /// <summary>Whether the file is missing, unreadable, or written by an app that is behind this one in any part of its version.</summary>
+    public bool CheckReLoadStageData(uint stageIdx) => IsStale(stageIdx, out _);
+
+    /// <param name="current">Receives each stage whose file was found current, as read.</param>
+    private void LoadStageData(ref uint index, Dictionary<uint, StageData>? current)
     {
         for (var stage = Constants.FirstStageIdx; stage <= Constants.MaxStageCount; stage++)
         {
-            if (!CheckReLoadStageData(stage) || CopyFromPackage(stage))
+            if (!IsStale(stage, out var read))
+            {
+                current?.Add(stage, read);
+                index++;
+            }
+            else if (CopyFromPackage(stage))
             {
                 index++;
             }
         }
     }
 
-    /// <summary>Whether the file is missing, unreadable, or written by an app that is behind this one in any part of its version.</summary>
-    public bool CheckReLoadStageData(uint stageIdx)
+    private bool IsStale(uint stageIdx, [NotNullWhen(false)] out StageData? stage)
     {
         var firstLevel = ((stageIdx - 1) * Constants.LevelCountPerStage) + 1;
-        if (!LoadStage(stageIdx, out var stage) || stage.LevelDatas.GetValueOrDefault(firstLevel)?.AppVersion is not { } version)
+        if (!LoadStage(stageIdx, out stage) || stage.LevelDatas.GetValueOrDefault(firstLevel)?.AppVersion is not { } version)
         {
             return true;
         }
