@@ -14,8 +14,8 @@ public sealed class KilledProgramTests(ITestOutputHelper output)
     // Shots at random angles clear this level about as often as they lose it, within a few seconds.
     private const uint PlayedLevel = 4;
 
-    // Long enough after the level shows for most plays to end, and for their results to be saved and sent.
-    private const double PlaySeconds = 16;
+    // Long enough after the level shows for many plays to end, and for their results to be saved and sent.
+    private const double PlaySeconds = 24;
 
     private const string ShownPage = " is shown.";
 
@@ -88,8 +88,13 @@ public sealed class KilledProgramTests(ITestOutputHelper output)
                 Assert.Equal((level, jewels), (game.ServerUser.level, game.ServerUser.jewel));
                 Assert.True(level >= reached, $"The player was at level {reached} before, and is at {level} now.");
                 reached = level;
+                var (tries, clears, replays) = game.Server.Transact(call => (
+                    call.Sql.Number($"SELECT COALESCE(SUM(tries), 0) FROM level_results WHERE level = {PlayedLevel}"),
+                    call.Sql.Number($"SELECT COALESCE(SUM(clears), 0) FROM level_results WHERE level = {PlayedLevel}"),
+                    call.Sql.Number($"SELECT COUNT(*) FROM replays")));
+                var hearts = Global.UserMgr.GetData<UserHeart>().CurrentCnt;
                 output.WriteLine(FormattableString.Invariant(
-                    $"killed {played.TotalSeconds:0.0} s into the play, on {page}: level {level}, {jewels} jewels, {Global.UserMgr.GetData<UserHeart>().CurrentCnt} hearts"));
+                    $"killed {played.TotalSeconds:0.0} s into the play, on {page}: level {level}, {jewels} jewels, {hearts} hearts; the server counts {tries} tries, {clears} clears, {replays} replays"));
             });
             AssertNothingDamaged(data);
         }
@@ -123,7 +128,8 @@ public sealed class KilledProgramTests(ITestOutputHelper output)
         }
 
         var retry = Find("PlayPanel/btn_play");
-        return [.. aims, giveUp, retry];
+        // The end of a play shows for long, so its buttons come up more often than any one aim.
+        return [.. aims, .. Enumerable.Repeat(giveUp, 3), .. Enumerable.Repeat(retry, 3)];
 
         Vector2 Find(string control)
         {
