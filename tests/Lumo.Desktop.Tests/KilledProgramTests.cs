@@ -112,24 +112,30 @@ public sealed class KilledProgramTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Learns, without a window, where to aim and where the buttons of a lost play are. A clear leaves by itself.</summary>
+    /// <summary>
+    /// Learns, without a window, where to aim and where the buttons of a lost play are. A clear leaves by itself. No aim falls on
+    /// an offer to go on, or a lost play would hardly ever end.
+    /// </summary>
     private static Vector2[] Rehearse()
     {
         using var game = TestGame.AtLevel(PlayedLevel);
-        Vector2[] aims = [.. Enumerable.Range(-7, 15).Select(step => TestGame.AimPoint(step * 10))];
+        List<Vector2> aims = [.. Enumerable.Range(-7, 15).Select(step => TestGame.AimPoint(step * 10))];
         game.LoseLevel();
         var giveUp = Find("btn_Close");
 
         // The first offer makes way for a second one, under the same button.
         while (!game.IsShown<GameStartPopupWidget_Normal>())
         {
+            var offers = Renderer.Visible().Where(item => item.Drawable.Node.Path.Contains("btn_continue")).Select(item => item.Area);
+            aims.RemoveAll(aim => offers.Any(offer => offer.Contains(aim)));
             game.Click(giveUp);
             game.Run(60);
         }
 
         var retry = Find("PlayPanel/btn_play");
+
         // The end of a play shows for long, so its buttons come up more often than any one aim.
-        return [.. aims, .. Enumerable.Repeat(giveUp, 3), .. Enumerable.Repeat(retry, 3)];
+        return [.. aims, .. Enumerable.Repeat(giveUp, 4), .. Enumerable.Repeat(retry, 4)];
 
         Vector2 Find(string control)
         {
