@@ -91,7 +91,7 @@ public sealed class WindowTests
         Assert.InRange(CountSamplesNear(Level, recording["out"]), 44000, 44100);
     }
 
-    private static WindowedGame Probe(params string[] environment) => new("Lumo.Probe", ["window"], environment);
+    private static WindowedGame Probe(params string[] environment) => new("Lumo.Probe", ["window"], environment: environment);
 
     private static void WaitForColour(WindowedGame game, float x, float y, int colour) => Eventually.True(
         () => game.PixelsAround(x, y, 5).All(pixel => pixel == colour),

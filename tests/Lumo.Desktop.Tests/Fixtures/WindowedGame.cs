@@ -8,15 +8,18 @@ namespace Lumo.Desktop.Tests;
 /// </summary>
 public sealed class WindowedGame : IDisposable
 {
+    private readonly bool _ownsData;
     private string? _window;
 
+    /// <param name="data">A player's folder that outlives this run. Without it the run has a folder of its own.</param>
     /// <param name="environment">"NAME=value" entries.</param>
-    public WindowedGame(string program = "Lumo.Desktop", string[]? arguments = null, params string[] environment)
+    public WindowedGame(string program = "Lumo.Desktop", string[]? arguments = null, ScratchFolder? data = null, params string[] environment)
     {
+        (Data, _ownsData) = (data ?? new(), data is null);
         Program = RunningProgram.Ours(program, [.. arguments ?? [], "--data", Data.Path], [$"DISPLAY={Display.Name}", .. environment]);
     }
 
-    public ScratchFolder Data { get; } = new();
+    public ScratchFolder Data { get; }
 
     public VirtualDisplay Display { get; } = new();
 
@@ -81,7 +84,10 @@ public sealed class WindowedGame : IDisposable
     {
         Program.Dispose();
         Display.Dispose();
-        Data.Dispose();
+        if (_ownsData)
+        {
+            Data.Dispose();
+        }
     }
 
     private static Point ToDisplay(float x, float y, Rectangle window)
