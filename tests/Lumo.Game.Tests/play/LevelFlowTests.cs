@@ -116,6 +116,24 @@ public sealed class LevelFlowTests
         Assert.Equal(1 + 3 + 60 + 600, Data.CurrentScore);
     }
 
+    [Fact]
+    public void TheBackKeyUnderTheStartBannerLeavesTheFirstTurnToTheBoosters()
+    {
+        using var game = TestGame.OnBoard(OneShot);
+        game.StartBoard(OneShot, boosters: eBuffItem.tripleSubBubble);
+        game.RunUntil(() => Level.GameStatus == GAME_START);
+
+        // The display is not up yet, so the back key takes its pause view, never opened, for one to close.
+        game.PressBack();
+        game.Frames(2);
+        Assert.Equal(GAME_START, Level.GameStatus);
+        game.WaitForTurn();
+
+        Assert.Equal((3, 3), (Shooter.EnableEquipCount, Shooter.ReloadBubbleList.Count));
+        game.Run(3);
+        Assert.True(Level.AwaitsPlayer);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]

@@ -84,7 +84,18 @@ public sealed partial class IngameManager : TSingleton<IngameManager>
         View.BubbleMapCanvas.SetMapCanvas(true, WhilePlaying(OnComplateMapCanvas));
     }
 
-    public void GamePause(bool isPause) => GameStatus = isPause ? eGameStatus.GAME_PAUSE : eGameStatus.PLAYER_TURN;
+    /// <summary>A resume goes back to the player's turn only from a pause: closing a view that paused nothing must not start a turn.</summary>
+    public void GamePause(bool isPause)
+    {
+        if (isPause)
+        {
+            GameStatus = eGameStatus.GAME_PAUSE;
+        }
+        else if (GameStatus == eGameStatus.GAME_PAUSE)
+        {
+            GameStatus = eGameStatus.PLAYER_TURN;
+        }
+    }
 
     public void GameRetry()
     {
