@@ -215,11 +215,7 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void TheBatchesWalkEveryLevel()
     {
-        foreach (var stage in Global.GameDataMgr.DicStageData.Keys.Skip(1).ToList())
-        {
-            Global.GameDataMgr.DicStageData.Remove(stage);
-        }
-
+        KeepOnlyTheFirstStage();
         _game.ClickAndWait("btn_map_file");
         Dismiss("최신 파일로 저장 완료 했습니다.");
         _game.Click("btn_save_all");
@@ -228,6 +224,29 @@ public sealed class EditorTests : IDisposable
 
         Assert.All(Global.GameDataMgr.DicStageData[1].LevelDatas.Values, level => Assert.Equal("1001", level.LevelVersion));
         Assert.Equal(20, _game.Server.Count(ServerPaths.MapSave));
+    }
+
+    [Fact]
+    public void TheCharacterCheckKeepsTheKeysOffTheLevelsUntilItHasSaidItIsDone()
+    {
+        KeepOnlyTheFirstStage();
+        _game.Server.Hold(ServerPaths.MapVersions + "/3");
+        _game.Click("btn_best_character");
+        _game.RunUntil(() => _game.Server.HeldCount > 0);
+        _game.Press(Key.Right);
+        _game.Server.Heal();
+        _game.WaitForServer();
+
+        Dismiss("최신 파일로 저장 완료 했습니다.");
+        Assert.Equal(1u, Editor.topMenu.currentLevel());
+    }
+
+    private static void KeepOnlyTheFirstStage()
+    {
+        foreach (var stage in Global.GameDataMgr.DicStageData.Keys.Skip(1).ToList())
+        {
+            Global.GameDataMgr.DicStageData.Remove(stage);
+        }
     }
 
     private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5)
