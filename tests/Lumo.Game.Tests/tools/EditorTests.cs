@@ -241,6 +241,16 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(1u, Editor.topMenu.currentLevel());
     }
 
+    [Fact]
+    public void BrambletIsNotOfferedBeforeALevelIsOpen()
+    {
+        _game.Server.Fail(ServerPaths.MapInfo);
+        _game.OpenEditor();
+
+        Assert.False(Editor.Node.Part("toggle_BRAMBLET").IsActive);
+        Assert.True(Editor.Node.Part("toggle_WRENNA").IsActive);
+    }
+
     private static void KeepOnlyTheFirstStage()
     {
         foreach (var stage in Global.GameDataMgr.DicStageData.Keys.Skip(1).ToList())
