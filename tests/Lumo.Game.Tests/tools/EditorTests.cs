@@ -191,9 +191,10 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void ATestPlayShowsTheLatestEditAndReturnsToTheEditorAfterARetry()
+    public void ATestPlayShowsTheLatestEditWithTheLevelsCharacterAndLeavesThePlayersOwnThroughARetry()
     {
-        Open(Board);
+        var own = Global.UserMgr.CurCharacter;
+        Open(Board, character: eCharacterType.BRAMBLET);
         foreach (var moves in (int[])[31, 32])
         {
             Enter("input_moves", $"{moves}");
@@ -205,11 +206,15 @@ public sealed class EditorTests : IDisposable
             ((InGamePage)Global.PageMgr.CurrentPage!).ShowRetryPopup(bHard: false);
             _game.Click("btn_play");
             _game.WaitUntilHidden<GameStartPopupWidget_Normal>();
+            Assert.Equal(eCharacterType.BRAMBLET, CharacterManager.instance.PlayCharacter);
             _game.WinLevel();
             IngameManager.instance.GameExit();
             _game.WaitForEditor();
             Assert.Equal((moves, ToolParts.ScreenSize), (Model.moveCount, Screen.Size));
         }
+
+        _game.OpenEditor();
+        Assert.Equal(own, Global.UserMgr.CurCharacter);
     }
 
     [Fact]
@@ -259,10 +264,10 @@ public sealed class EditorTests : IDisposable
         }
     }
 
-    private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5)
+    private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5, eCharacterType character = eCharacterType.WRENNA)
     {
         var level = LevelSource.Parse(board, 1);
-        (level.GameMode, level.UseableCnt, level.MainClustering) = (mode, colours, 2);
+        (level.GameMode, level.UseableCnt, level.MainClustering, level.CharacterType) = (mode, colours, 2, character);
         _game.Server.Transact(call => Lumo.Server.LevelVersionFeature.Publish(call, 1, 1001, Json.Write(DataLoader.WriteLevel(level)!)));
         Editor.topMenu.SelectLevel(1);
         _game.WaitForServer();
