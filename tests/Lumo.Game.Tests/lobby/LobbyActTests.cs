@@ -76,6 +76,26 @@ public sealed class LobbyActTests
     }
 
     [Fact]
+    public void ABallIsSetUpAgainOnItsStageAloneAndPlaysTheFirstTryEffectToItsEnd()
+    {
+        using var game = TestGame.InLobby(5);
+        var map = game.Shown<LobbyWidget>()!;
+        Global.UserMgr.GetData<UserLevel>().GetorAddLevelInfo(3).Star = 2;
+        foreach (var (level, withStars, shown) in (ReadOnlySpan<(uint, bool, int)>)[(3, true, 2), (3, false, 1), (7, true, 0)])
+        {
+            map.RefreshLevelBallBtn(level, withStars);
+            Assert.Equal(shown, Enumerable.Range(1, 3).Count(star => map.FindLevelBallStarObj(level, star)!.IsActive));
+        }
+
+        map.RefreshLevelBallBtn(23, bStarRefresh: true);
+        Assert.Equal(Enumerable.Range(1, 20), map.Node.GetAllInChildren<Levelball>().Select(ball => (int)ball.Level).Order());
+
+        var hasEnded = false;
+        map.FirstAttemptEffectLevelBallBtn(3, () => hasEnded = true);
+        game.RunUntil(() => hasEnded);
+    }
+
+    [Fact]
     public void AMissionWithAGiftStillToWinIsAnnouncedAtEveryVisitFromTheTitleButNotAfterAPlay()
     {
         using var game = TestGame.InLobby(ShortMissionFeature.JoinLevel - 1);

@@ -191,9 +191,10 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void ATestPlayShowsTheLatestEditAndReturnsToTheEditorAfterARetry()
+    public void ATestPlayShowsTheLatestEditWithTheLevelsCharacterAndLeavesThePlayersOwnThroughARetry()
     {
-        Open(Board);
+        var own = Global.UserMgr.CurCharacter;
+        Open(Board, character: eCharacterType.BRAMBLET);
         foreach (var moves in (int[])[31, 32])
         {
             Enter("input_moves", $"{moves}");
@@ -205,21 +206,21 @@ public sealed class EditorTests : IDisposable
             ((InGamePage)Global.PageMgr.CurrentPage!).ShowRetryPopup(bHard: false);
             _game.Click("btn_play");
             _game.WaitUntilHidden<GameStartPopupWidget_Normal>();
+            Assert.Equal(eCharacterType.BRAMBLET, CharacterManager.instance.PlayCharacter);
             _game.WinLevel();
             IngameManager.instance.GameExit();
             _game.WaitForEditor();
             Assert.Equal((moves, ToolParts.ScreenSize), (Model.moveCount, Screen.Size));
         }
+
+        _game.OpenEditor();
+        Assert.Equal(own, Global.UserMgr.CurCharacter);
     }
 
     [Fact]
     public void TheBatchesWalkEveryLevel()
     {
-        foreach (var stage in Global.GameDataMgr.DicStageData.Keys.Skip(1).ToList())
-        {
-            Global.GameDataMgr.DicStageData.Remove(stage);
-        }
-
+        KeepOnlyTheFirstStage();
         _game.ClickAndWait("btn_map_file");
         Dismiss("최신 파일로 저장 완료 했습니다.");
         _game.Click("btn_save_all");
@@ -230,10 +231,43 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(20, _game.Server.Count(ServerPaths.MapSave));
     }
 
-    private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5)
+    [Fact]
+    public void TheCharacterCheckKeepsTheKeysOffTheLevelsUntilItHasSaidItIsDone()
+    {
+        KeepOnlyTheFirstStage();
+        _game.Server.Hold(ServerPaths.MapVersions + "/3");
+        _game.Click("btn_best_character");
+        _game.RunUntil(() => _game.Server.HeldCount > 0);
+        _game.Press(Key.Right);
+        _game.Server.Heal();
+        _game.WaitForServer();
+
+        Dismiss("최신 파일로 저장 완료 했습니다.");
+        Assert.Equal(1u, Editor.topMenu.currentLevel());
+    }
+
+    [Fact]
+    public void BrambletIsNotOfferedBeforeALevelIsOpen()
+    {
+        _game.Server.Fail(ServerPaths.MapInfo);
+        _game.OpenEditor();
+
+        Assert.False(Editor.Node.Part("toggle_BRAMBLET").IsActive);
+        Assert.True(Editor.Node.Part("toggle_WRENNA").IsActive);
+    }
+
+    private static void KeepOnlyTheFirstStage()
+    {
+        foreach (var stage in Global.GameDataMgr.DicStageData.Keys.Skip(1).ToList())
+        {
+            Global.GameDataMgr.DicStageData.Remove(stage);
+        }
+    }
+
+    private void Open(string board, eGameMode mode = eGameMode.RESCUE, uint colours = 5, eCharacterType character = eCharacterType.WRENNA)
     {
         var level = LevelSource.Parse(board, 1);
-        (level.GameMode, level.UseableCnt, level.MainClustering) = (mode, colours, 2);
+        (level.GameMode, level.UseableCnt, level.MainClustering, level.CharacterType) = (mode, colours, 2, character);
         _game.Server.Transact(call => Lumo.Server.LevelVersionFeature.Publish(call, 1, 1001, Json.Write(DataLoader.WriteLevel(level)!)));
         Editor.topMenu.SelectLevel(1);
         _game.WaitForServer();

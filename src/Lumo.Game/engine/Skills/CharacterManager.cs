@@ -13,7 +13,7 @@ public sealed class CharacterManager : TSingleton<CharacterManager>
         _ => eBubbleType.SKILL_CIRCLE,
     };
 
-    public override void Init() => SetCharacter(Global.UserMgr.CurCharacter);
+    public override void Init() => SetCharacter(IngameAdaptor.instance.PlayCharacter);
 
     public void SetCharacter(eCharacterType type) => PlayCharacter = type;
 

@@ -59,7 +59,7 @@ public partial class GameStartPopupWidget_Normal
 
     private void GameStart()
     {
-        var character = Global.UserMgr.CurCharacter;
+        var character = IngameAdaptor.instance.PlayCharacter;
         List<eBuffItem> buffs = [.. _buffs.Where(buff => buff.IsValid).Select(buff => buff.BuffItem)];
         Global.RequestGameStart(CurLevel);
         if (character != eCharacterType.NONE)

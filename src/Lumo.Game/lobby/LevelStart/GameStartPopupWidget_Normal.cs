@@ -89,13 +89,21 @@ public partial class GameStartPopupWidget_Normal : WidgetBase
         markers.Require("Event_Gift_green").SetActive(MissionGifts.Waiting().Any(step => step.Level == CurLevel));
     }
 
-    // A character's tutorial level can be played with that character alone.
+    // A character's tutorial level can be played with that character alone. At the retry of a test play the choice is the play's alone.
     private void SelectCharacter(eCharacterType chosen)
     {
         var isTutorial = IsTutorialLevel;
         var type = isTutorial ? _recommended : chosen;
         var name = DataAsist.ToName(type);
-        Global.UserMgr.SelectCharacter(type);
+        if (IngameAdaptor.instance.IsTestPlay)
+        {
+            IngameAdaptor.instance.TestPlayCharacter = type;
+        }
+        else
+        {
+            Global.UserMgr.SelectCharacter(type);
+        }
+
         _stagePanel.Require<LocalizationText>("NameBoard/txtName").SetTextKey($"string_name_{name.ToLowerInvariant()}");
         foreach (var icon in _stagePanel.Require("Skill_Icon").Children)
         {
@@ -126,7 +134,7 @@ public partial class GameStartPopupWidget_Normal : WidgetBase
 
         (Global.PageMgr.CurrentPage as LobbyPage)?.UpdateBoutiqueNewMask(false);
         var boutique = Global.WidgetMgr.ShowWidget(Constants.BoutiquePopupWidgetName) as BoutiquePopupWidget;
-        boutique?.SetPopupCloseCallback(() => SelectCharacter(Global.UserMgr.CurCharacter));
+        boutique?.SetPopupCloseCallback(() => SelectCharacter(IngameAdaptor.instance.PlayCharacter));
         Global.AppEventDataMgr.GetData<FBAppEventData_CharacterSkin>().Popup_level = CurLevel;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class LobbyWidget
             EVENT_SHORTMISSION => ShowShortMission,
             LUMOSATRADD or LUMOSATRREWARD => OpenGradeGift,
             QUEST => ShowQuestReward,
-            FIRSTATTEMPTLEVEL => _ => BallOf(act).FirstAttemptEffect(act.Complete),
+            FIRSTATTEMPTLEVEL => _ => FirstAttemptEffectLevelBallBtn(act.PlayLevel, act.Complete),
             QUEST_PROTOCOL => _ => Global.QuestMgr.CheckQuestProgressProtocol(act.Complete),
             LUMOCOIN => RevealJewels,
             _ => _ => act.Complete(),
@@ -133,7 +133,7 @@ public sealed partial class LobbyWidget
         ball.HideStar();
         After(0, () =>
         {
-            ball.SetLevel(ball.Level, act.StarCnt, tap: null, bMove: false);
+            RefreshLevelBallBtn(ball.Level, bStarRefresh: true);
             ball.LevelballEffStarEnd = act.Complete;
             ball.ShowStarAni(act.StarCnt);
         });

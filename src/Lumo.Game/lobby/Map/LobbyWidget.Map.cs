@@ -61,6 +61,14 @@ public sealed partial class LobbyWidget
         SetLevelBallBtn(isClear ? level : PlayableLevel, isClear && Levels.IsFirstClear(level));
     }
 
+    /// <summary>Sets up again the ball of a level on the shown stage, with its best stars or, without them, as its clears show.</summary>
+    public void RefreshLevelBallBtn(uint level, bool bStarRefresh) =>
+        FindBall(level)?.SetLevel(level, bStarRefresh ? Levels.FindLevelStar(level) : 0, () => OnClickLevelBall(level), bMove: false);
+
+    /// <summary>Plays the first-try effect on a level's ball, and calls back when it has ended.</summary>
+    public void FirstAttemptEffectLevelBallBtn(uint level, Action callback) =>
+        _levelBalls[GetLevelBallIndex(level)].FirstAttemptEffect(callback);
+
     /// <summary>The screen point of a level's ball; zero when it is on another stage.</summary>
     public Vector2 FindLevelBallTransform(uint level) =>
         FindBall(level) is { } ball ? Screen.FromCanvas(ball.GetLevelballObj().Position) : Vector2.Zero;

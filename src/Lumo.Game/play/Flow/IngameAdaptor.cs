@@ -41,6 +41,17 @@ public sealed partial class IngameAdaptor : TSingleton<IngameAdaptor>
     /// <summary>The record shown in a replay.</summary>
     public ReplayData? ReplayData { get; private set; }
 
+    /// <summary>The character of a test play, set by whoever starts it; the player's own choice stays as it was.</summary>
+    /// <remarks>One that nobody can play is played as Wrenna, as a player's unknown choice would be.</remarks>
+    public eCharacterType TestPlayCharacter
+    {
+        get;
+        set => field = value != eCharacterType.NONE && Enum.IsDefined(value) ? value : eCharacterType.WRENNA;
+    } = eCharacterType.WRENNA;
+
+    /// <summary>The character that the prepared play is played with.</summary>
+    public eCharacterType PlayCharacter => IsTestPlay ? TestPlayCharacter : Global.UserMgr.CurCharacter;
+
     /// <summary>Prepares a play; false when there is no such level.</summary>
     public bool SetIngamePlayData(eConnectType connectType, uint playLevel)
     {

@@ -22,7 +22,12 @@ public sealed partial class MapToolManager
         FetchAllFrom(Constants.FirstLevel, Global.GameDataMgr.ModifyAllLevel);
     }
 
-    public void CheckBestCharacter() => FetchAllFrom(Constants.FirstLevel, () => Global.GameDataMgr.CheckBestCharacter(LevelCount));
+    /// <remarks>Input waits as for the map files: a level opened meanwhile would overtake the chain, which then never ends.</remarks>
+    public void CheckBestCharacter()
+    {
+        Global.WidgetMgr.ShowWaitNetwork();
+        FetchAllFrom(Constants.FirstLevel, () => Global.GameDataMgr.CheckBestCharacter(LevelCount));
+    }
 
     private void OpenForAllSave(uint level)
     {

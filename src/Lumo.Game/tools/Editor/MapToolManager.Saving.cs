@@ -61,7 +61,7 @@ public sealed partial class MapToolManager
         {
             Screen.Size = Screen.PhoneSize;
             adaptor.ResetGameStatus();
-            Global.UserMgr.SelectCharacter(level.CharacterType);
+            adaptor.TestPlayCharacter = level.CharacterType;
             adaptor.GoIngameScene(0, 0, isAsync: false, showLoading: true);
         }
     }

@@ -27,4 +27,7 @@ public sealed class MapToolBestCharacter : Component, IMapToolSetting
             _toggles[character] = Node.OnSwitchedOn($"toggle_{character}", () => MapToolData.main.CharacterType = character);
         }
     }
+
+    /// <summary>Until the first level has been opened, Bramblet is not on offer.</summary>
+    protected override void Start() => _toggles[eCharacterType.BRAMBLET].Node.SetActive(false);
 }
