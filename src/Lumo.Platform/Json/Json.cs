@@ -29,10 +29,14 @@ public static class Json
     /// <summary>Reads a new record. Unknown members are ignored; missing and null ones keep the field's initial value.</summary>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
-    public static object Read(string text, Type type)
+    /// <param name="skipsNullItems">
+    /// Whether every list, at any depth, leaves its null entries out. Otherwise a null entry stays null, or 0 in a list of numbers.
+    /// </param>
+    public static object Read(string text, Type type, bool skipsNullItems = false)
     {
         using var document = JsonDocument.Parse(text);
-        return JsonReading.Read(document.RootElement, type) ?? throw new JsonException($"Expected {type.Name}, found null.");
+        return JsonReading.Read(document.RootElement, type, skipsNullItems)
+            ?? throw new JsonException($"Expected {type.Name}, found null.");
     }
 
     public static bool TryRead<T>(string? text, [MaybeNullWhen(false)] out T value)
@@ -56,7 +60,7 @@ public static class Json
     public static void Overwrite(string text, object target)
     {
         using var document = JsonDocument.Parse(text);
-        JsonReading.Fill(document.RootElement, target);
+        JsonReading.Fill(document.RootElement, target, skipsNullItems: false);
     }
 
     public static bool TryOverwrite(string? text, object target)

@@ -8,28 +8,29 @@ namespace Lumo.Platform;
 /// <summary>Turns JSON into values for <see cref="Json"/>.</summary>
 internal static class JsonReading
 {
-    public static object? Read(JsonElement element, Type type)
+    /// <param name="skipsNullItems">Whether every list, at any depth, leaves its null entries out.</param>
+    public static object? Read(JsonElement element, Type type, bool skipsNullItems)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return element.ValueKind switch
         {
             JsonValueKind.Null => null,
-            _ when type == typeof(object) => Read(element, NaturalType(element)),
+            _ when type == typeof(object) => Read(element, NaturalType(element), skipsNullItems),
             _ when type.IsEnum => Enum.ToObject(type, ReadScalar(element, Enum.GetUnderlyingType(type))),
             _ when Type.GetTypeCode(type) != TypeCode.Object => ReadScalar(element, type),
-            _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(element, type),
-            _ when type.IsAssignableTo(typeof(IList)) => ReadList(element, type),
-            _ => Fill(element, RecordShape.Of(type).Create()),
+            _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(element, type, skipsNullItems),
+            _ when type.IsAssignableTo(typeof(IList)) => ReadList(element, type, skipsNullItems),
+            _ => Fill(element, RecordShape.Of(type).Create(), skipsNullItems),
         };
     }
 
-    public static object Fill(JsonElement element, object record)
+    public static object Fill(JsonElement element, object record, bool skipsNullItems)
     {
         Expect(element, JsonValueKind.Object);
         var values = new List<(FieldInfo Field, object Value)>();
         foreach (var (name, field) in RecordShape.Of(record.GetType()).Members)
         {
-            if (element.TryGetProperty(name, out var member) && Read(member, field.FieldType) is { } value)
+            if (element.TryGetProperty(name, out var member) && Read(member, field.FieldType, skipsNullItems) is { } value)
             {
                 values.Add((field, value));
             }
@@ -73,27 +74,27 @@ internal static class JsonReading
         }
     }
 
-    private static IDictionary ReadMap(JsonElement element, Type type)
+    private static IDictionary ReadMap(JsonElement element, Type type, bool skipsNullItems)
     {
         Expect(element, JsonValueKind.Object);
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var member in element.EnumerateObject())
         {
-            map[member.Name] = Read(member.Value, type.GenericTypeArguments[1]);
+            map[member.Name] = Read(member.Value, type.GenericTypeArguments[1], skipsNullItems);
         }
 
         return map;
     }
 
-    private static IList ReadList(JsonElement element, Type type)
+    private static IList ReadList(JsonElement element, Type type, bool skipsNullItems)
     {
         Expect(element, JsonValueKind.Array);
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = Array.CreateInstance(itemType, element.GetArrayLength());
-        var index = 0;
-        foreach (var item in element.EnumerateArray())
+        var entries = element.EnumerateArray().Where(item => !skipsNullItems || item.ValueKind != JsonValueKind.Null).ToList();
+        var items = Array.CreateInstance(itemType, entries.Count);
+        for (var index = 0; index < entries.Count; index++)
         {
-            items.SetValue(Read(item, itemType), index++);
+            items.SetValue(Read(entries[index], itemType, skipsNullItems), index);
         }
 
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;

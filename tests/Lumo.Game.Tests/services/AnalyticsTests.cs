@@ -88,6 +88,15 @@ public sealed class AnalyticsTests
         Assert.EndsWith(""","PLAYINGTIME":"7","PLAYTIME_UTC":"a"b","STATUS":}""", appEvent.ToParameterText());
     }
 
+    [Fact]
+    public void TheAppCloseTextsAreTheMemberNamesAndOtherValuesTheirNumbers()
+    {
+        Assert.Equal(["CLOSE", "BACK", "2"], Enumerable.Range(0, 3).Select(value => DataAsist.ToName((eAppClose)value)));
+        Assert.Equal(
+            ["NO", "FIRST", "SECOND", "THIRD", "4"],
+            Enumerable.Range(0, 5).Select(value => DataAsist.ToName((eAppCloseTreasure)value)));
+    }
+
     // A finale that was watched to its end, or skipped outside the three steps, names no step.
     [Theory]
     [InlineData(null, "NULL")]

@@ -31,6 +31,16 @@ public sealed class JsonTests
         Assert.Equal((7u, 8, "only"), (record.Id, record.Count, Assert.Single(record.Items!).Name));
     }
 
+    [Fact]
+    public void NullEntriesOfListsAreLeftOutOnlyWhenAsked()
+    {
+        const string Text = """{"Items":[null,{"Name":"a"}],"Inner":{"Name":"b"}}""";
+        Assert.Equal([null, "a"], Json.Read<Record>(Text).Items!.Select(item => item.Name));
+
+        var record = (Record)Json.Read(Text, typeof(Record), skipsNullItems: true);
+        Assert.Equal(("a", "b"), (Assert.Single(record.Items!).Name, record.Inner.Name));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -14,7 +14,8 @@ public sealed partial class NetManager
         var text = call.IsEncrypt && exchange.StatusCode == (int)eStatusCode.Success ? HTTPAsist.Decrypt(exchange.Text) : exchange.Text;
         try
         {
-            return text is ['{', ..] ? (IResProtocol)Json.Read(text, call.ReplyType) : null;
+            // A null in a reply's list stands for nothing, so no handler meets one.
+            return text is ['{', ..] ? (IResProtocol)Json.Read(text, call.ReplyType, skipsNullItems: true) : null;
         }
         catch (JsonException)
         {
