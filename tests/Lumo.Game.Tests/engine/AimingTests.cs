@@ -79,6 +79,45 @@ public sealed class AimingTests
         Assert.Equal((45, eGameStatus.SHOOTING), (ShootControlManager.instance.ShootAngleValue, play.Status));
     }
 
+    [Theory]
+    [InlineData(90, eBubbleType.EMPTY, 19)]
+    [InlineData(180, eBubbleType.EMPTY, 19)]
+    [InlineData(270, eBubbleType.EMPTY, 19)]
+    [InlineData(180, eBubbleType.ITEM_LASER, 20)]
+    public void AFlightNoAimMakesIsLostWithinTheBoundAndTheTurnGoesOn(float angle, eBubbleType item, int movesLeft)
+    {
+        using var play = new BoardPlay(Board);
+        if (item != eBubbleType.EMPTY)
+        {
+            IngameItemManager.instance.SetItemBubble(item);
+            play.Settle();
+        }
+
+        play.Shooter.BubbleShooting(angle);
+        play.Game.RunUntil(() => play.Status != eGameStatus.SHOOTING, (FlyingBubble.MaxSteps + 1) * GameTime.StepSeconds);
+        play.Settle();
+        Assert.Equal(
+            (eGameStatus.PLAYER_TURN, movesLeft, "R Y B G R Y B G R Y B"),
+            (play.Status, play.Data.CurrentBubbleCount, play.Board));
+
+        // The guide flies the same way, within the one call.
+        Assert.Empty(play.Preview(angle));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(65, true)]
+    [InlineData(295, true)]
+    [InlineData(360, true)]
+    [InlineData(-65, true)]
+    [InlineData(65.01f, false)]
+    [InlineData(90, false)]
+    [InlineData(180, false)]
+    [InlineData(294.99f, false)]
+    [InlineData(float.NaN, false)]
+    public void TheLimitsHoldEveryWayAnAimPoints(float angle, bool isWithin) =>
+        Assert.Equal(isWithin, ShootControlManager.IsWithinLimits(angle));
+
     [Fact]
     public void ATapSwapsOnTheShooterAndChargesOnTheGauge()
     {

@@ -18,6 +18,8 @@ public sealed class ShotResultTests
     [InlineData("a hidden member opens and pops", "B . R% R", 2, 1, "B", 230)]
     [InlineData("a match unveils its neighbours", "B . R R G%", 2, 1, "B . . . G", 150)]
     [InlineData("a match only peels a vine", "B . R& R", 2, 1, "B . R", 180)]
+    [InlineData("a clouded burst goes off once", "R . G X% G / . . H", 3, 1, "R", 310)]
+    [InlineData("a touch unveils a flower, which waits", "R . O% G", 2, 1, "R . O G / . . R", 80)]
     [InlineData("a burst takes vines and clouds whole", "R . G% X B& / . . H", 3, 1, "R", 370)]
     [InlineData("a rainbow takes the match's colour", "B . R R W", 2, 1, "B . . . R", 150)]
     [InlineData("a rainbow carries the match on", "B . R R W R R", 2, 1, "B", 300)]

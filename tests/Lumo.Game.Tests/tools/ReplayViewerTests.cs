@@ -110,12 +110,16 @@ public sealed class ReplayViewerTests
         Assert.Equal(1.5f, GameTime.Scale);
     }
 
-    [Fact]
-    public void ADamagedRecordGivesAMessageAndIsNotChosen()
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("90.00")]
+    [InlineData("180.00")]
+    [InlineData("294.99")]
+    public void ADamagedRecordGivesAMessageAndIsNotChosen(string angle)
     {
         using var game = TestGame.OnBoard("moves: 9\nR* R Y Y");
         GiveUp(game);
-        var inputs = TZip.CompressToString("""{"data":[{"time":"0.1","shootdata":{"shoot_angle":"NaN"}}]}""");
+        var inputs = TZip.CompressToString($$$"""{"data":[{"time":"0.1","shootdata":{"shoot_angle":"{{{angle}}}"}}]}""");
         game.Server.Transact(call => call.Sql.Execute($"UPDATE replays SET input_data = {inputs}"));
         game.OpenReplayViewer();
 

@@ -7,7 +7,7 @@ public sealed class GuideBubble : FlyingBubble
 
     public bool isCheck { get; private set; }
 
-    /// <summary>Always ends: the limits of the aim keep every step climbing.</summary>
+    /// <summary>Ends within the flight's bound of steps, whatever the angle.</summary>
     public void StartCheck(float angle)
     {
         Launch(IngameViewManager.instance.BubbleShooter.ShootReadyBubbleType(), angle);

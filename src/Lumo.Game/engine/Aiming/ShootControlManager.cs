@@ -34,6 +34,9 @@ public sealed class ShootControlManager : TSingleton<ShootControlManager>
 
     private static BubbleShooter Shooter => IngameViewManager.instance.BubbleShooter;
 
+    /// <summary>Whether an aim can point this way: at most 90 − <see cref="LIMIT_ANGLE"/> degrees either side of straight up.</summary>
+    public static bool IsWithinLimits(float angle) => Math.Abs(Math.IEEERemainder(angle, 360)) <= 90 - LIMIT_ANGLE;
+
     public static float RoundAngle(float angle) => (float)Math.Round((double)angle, Common.SHOOT_ANGLE_ROUND_POINT);
 
     public override void Init()

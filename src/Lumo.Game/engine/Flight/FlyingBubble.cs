@@ -3,7 +3,14 @@ namespace LUMO_INGAME;
 /// <summary>What the real shot and the guide share: a direction on the canvas and the things touched on the way.</summary>
 public abstract class FlyingBubble : Component
 {
+    /// <summary>
+    /// The most steps a flight takes. An aim within the limits climbs at least 19 units a step, which crosses a phone's
+    /// field in some 40 steps; a flight that no aim makes may never arrive anywhere, and is lost at the bound.
+    /// </summary>
+    public const int MaxSteps = 1000;
+
     private Vector2 _directRotation;
+    private int _steps;
 
     public Vector2 DirectRotation => _directRotation;
 
@@ -24,11 +31,13 @@ public abstract class FlyingBubble : Component
         _directRotation = ShootLogic.DirectionOf(angle);
         IsLaser = kind == eBubbleType.ITEM_LASER;
         Touched.Clear();
+        _steps = 0;
     }
 
     protected void shootLogic()
     {
-        var edge = ShootLogic.BounceViewLogic(Node);
+        // Past the bound a flight ends as one that has left through the top.
+        var edge = ++_steps > MaxSteps ? eBounceType.TOP_OUT : ShootLogic.BounceViewLogic(Node);
         if (edge == eBounceType.TOP_OUT || (IsLaser && edge != eBounceType.NONE))
         {
             OnLeftField(edge);

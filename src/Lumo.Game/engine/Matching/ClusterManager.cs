@@ -31,16 +31,30 @@ public sealed class ClusterManager : TSingleton<ClusterManager>
         var shot = MapManager.instance[cell] ?? throw new InvalidOperationException($"No shot stands in {cell}.");
         (MainCheckBubble, ClusteringType, isClustering) = (shot, shot.ColorType, false);
 
-        var near = BubbleManager.GetNearBubbleList(posX, posY);
         _preProcessingBubbleList.Clear();
-        _preProcessingBubbleList.AddRange(near.Where(bubble => bubble.ColorType is eBubbleType.BURST or eBubbleType.POPPING));
         _finalProcessingBubbleList.Clear();
-        if (near.Exists(bubble => bubble.ColorType == eBubbleType.NEEDLE))
+        List<Bubble> unveiled = [];
+
+        // The first rule that fits a neighbour is the only one it follows, so a veiled burst goes off once, with the group.
+        foreach (var bubble in BubbleManager.GetNearBubbleList(posX, posY))
         {
-            _finalProcessingBubbleList.Add(shot);
+            switch (bubble)
+            {
+                case { ColorType: eBubbleType.BURST }:
+                    _preProcessingBubbleList.Add(bubble);
+                    break;
+                case { OverType: eBubbleType.HIDDEN } when bubble.ColorType != ClusteringType:
+                    unveiled.Add(bubble);
+                    break;
+                case { ColorType: eBubbleType.NEEDLE } when _finalProcessingBubbleList.Count == 0:
+                    _finalProcessingBubbleList.Add(shot);
+                    break;
+                case { ColorType: eBubbleType.POPPING }:
+                    _preProcessingBubbleList.Add(bubble);
+                    break;
+            }
         }
 
-        var unveiled = near.FindAll(bubble => bubble.OverType == eBubbleType.HIDDEN && bubble.ColorType != ClusteringType);
         if (unveiled.Count > 0)
         {
             CountCombo();

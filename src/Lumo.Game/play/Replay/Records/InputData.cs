@@ -20,8 +20,10 @@ public sealed class InputData
     /// <summary>None for an input that is no shot.</summary>
     public float? Angle => NumberIn(shootdata.shoot_angle);
 
+    /// <summary>A shot is sound only in a direction that the aim can take: another may never land.</summary>
     public bool IsSound =>
-        this is { shootdata: not null, nonshootdata: not null, Seconds: not null } && (Angle is not null || shootdata.shoot_angle == "");
+        this is { shootdata: not null, nonshootdata: not null, Seconds: not null }
+        && (Angle is { } angle ? ShootControlManager.IsWithinLimits(angle) : shootdata.shoot_angle == "");
 
     private static float? NumberIn(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
