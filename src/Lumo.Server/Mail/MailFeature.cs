@@ -111,7 +111,7 @@ public sealed class MailFeature : IFeature
     private static List<uint> AskFriends(Call call, Player player, List<uint> ids)
     {
         var asked = FriendsWithTurn(call, player, ids, "ask");
-        var now = StoredTime.Format(call.Now.UtcDateTime);
+        var now = StoredTime.Zoned(call.Now.UtcDateTime);
         foreach (var friend in asked)
         {
             call.Sql.Execute($"UPDATE friendships SET asked = {now} WHERE player = {player.Id} AND friend = {friend}");
@@ -149,7 +149,7 @@ public sealed class MailFeature : IFeature
 
     private static UserTimesResProtocol Times(Call call, Player player, UserTimesReqProtocol request) => new()
     {
-        timeInfo = new() { helper = DailyTurns.Last(call, player, AskHelpers) is { } last ? StoredTime.Format(last.UtcDateTime) : "" },
+        timeInfo = new() { helper = DailyTurns.Last(call, player, AskHelpers) is { } last ? StoredTime.Zoned(last.UtcDateTime) : "" },
     };
 
     private static GiftRewardResProtocol ClaimGift(Call call, Player player, GiftRewardReqProtocol request)
