@@ -79,6 +79,8 @@ public sealed class MailTests : ServerFixture
             [Ask<UserTimesResProtocol>(new UserTimesReqProtocol { userId = _ann }).timeInfo.helper,
             Ask<LoginPlatformResProtocol>(linkAnn).platformFriends.Single().reqTime];
 
+        Assert.Equal(["1970-01-01T00:00:00.000Z", ""], Times());
+
         Ask<PostRequestResProtocol>(new PostRequestReqProtocol { userId = _ann, targetType = 2 });
         Ask<PostRequestResProtocol>(new PostRequestReqProtocol { userId = _ann, targetType = 1, arrFriendId = [_bob] });
         Assert.Equal(["2027-03-01T09:00:00.000Z", "2027-03-01T09:00:00.000Z"], Times());

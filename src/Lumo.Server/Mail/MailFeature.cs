@@ -147,9 +147,10 @@ public sealed class MailFeature : IFeature
         return [.. ids.Intersect(friends).Where(friend => DailyTurns.TryTake(call, player, deed, friend))];
     }
 
+    /// <summary>A player who has never asked the helpers gets a time long past: the game offers no helpers without a time.</summary>
     private static UserTimesResProtocol Times(Call call, Player player, UserTimesReqProtocol request) => new()
     {
-        timeInfo = new() { helper = DailyTurns.Last(call, player, AskHelpers) is { } last ? StoredTime.Zoned(last.UtcDateTime) : "" },
+        timeInfo = new() { helper = StoredTime.Zoned((DailyTurns.Last(call, player, AskHelpers) ?? DateTimeOffset.UnixEpoch).UtcDateTime) },
     };
 
     private static GiftRewardResProtocol ClaimGift(Call call, Player player, GiftRewardReqProtocol request)

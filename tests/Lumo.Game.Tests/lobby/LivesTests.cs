@@ -75,6 +75,14 @@ public sealed class LivesTests
         }
     }
 
+    [Fact]
+    public void WithoutATimeFromTheServerNoHelpersAreOffered()
+    {
+        using var game = Open();
+        game.Server.Answer("user/times", new UserTimesResProtocol());
+        Assert.False(AskingOffers(game, helpers: true));
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-5)]

@@ -51,10 +51,11 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
 
     private static bool MayAskAgain(string lastRequest) => Utils.UtcTimeAfterTime(lastRequest, Constants.LiveRequestGap);
 
+    /// <summary>Without a time from the server the helpers are not offered.</summary>
     private void ListHelpers()
     {
         List<stRandomUserInfo> drawn = [];
-        if (MayAskAgain(Global.UserMgr.HelperRequestTime))
+        if (Global.UserMgr.HelperRequestTime.Length > 0 && MayAskAgain(Global.UserMgr.HelperRequestTime))
         {
             Global.GameDataMgr.GetRandomUserInfos(HelperCount, drawn);
         }
