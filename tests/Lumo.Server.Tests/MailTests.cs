@@ -71,6 +71,25 @@ public sealed class MailTests : ServerFixture
         Assert.Equal([Refused, 200, Refused, 200, Refused, 400], [.. statuses]);
     }
 
+    [Fact]
+    public void TheTimesOfTheLastRequestsComeInUtcWithTheirZone()
+    {
+        var linkAnn = new LoginPlatformReqProtocol { userId = _ann, type = "f", platformId = "a", nickname = "Ann", arrFriends = ["b"] };
+        string[] Times() =>
+            [Ask<UserTimesResProtocol>(new UserTimesReqProtocol { userId = _ann }).timeInfo.helper,
+            Ask<LoginPlatformResProtocol>(linkAnn).platformFriends.Single().reqTime];
+
+        Assert.Equal(["1970-01-01T00:00:00.000Z", ""], Times());
+
+        Ask<PostRequestResProtocol>(new PostRequestReqProtocol { userId = _ann, targetType = 2 });
+        Ask<PostRequestResProtocol>(new PostRequestReqProtocol { userId = _ann, targetType = 1, arrFriendId = [_bob] });
+        Assert.Equal(["2027-03-01T09:00:00.000Z", "2027-03-01T09:00:00.000Z"], Times());
+
+        // Servers wrote the friends' times without a zone before, always in UTC.
+        Server.Transact(call => call.Sql.Execute($"UPDATE friendships SET asked = {"12/31/2026 23:59:59"} WHERE player = {_ann}"));
+        Assert.Equal("2026-12-31T23:59:59.000Z", Times()[1]);
+    }
+
     private List<stResPost> Posts(uint player) => Ask<PostListResProtocol>(new PostListReqProtocol { userId = player }).posts;
 
     private int Read(uint player, stResPost post) => Try(new PostReadReqProtocol { userId = player, postId = post.id }).Status;

@@ -27,7 +27,7 @@ public sealed class ProgressTests : ServerFixture
 
         const string levels = """
             "levels":[{"userId":1000001,"level":1,"bestScore":900,"bestStar":2,"tryTotal":3,"trySuccess":2,"tryBefore":2,
-            "updated":"03/01/2027 09:00:00","isFirstClear":0}]}
+            "updated":"2027-03-01T09:00:00.000Z","isFirstClear":0}]}
             """;
         Assert.EndsWith(levels.ReplaceLineEndings(""), body);
     }

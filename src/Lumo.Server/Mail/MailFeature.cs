@@ -111,7 +111,7 @@ public sealed class MailFeature : IFeature
     private static List<uint> AskFriends(Call call, Player player, List<uint> ids)
     {
         var asked = FriendsWithTurn(call, player, ids, "ask");
-        var now = StoredTime.Format(call.Now.UtcDateTime);
+        var now = StoredTime.Zoned(call.Now.UtcDateTime);
         foreach (var friend in asked)
         {
             call.Sql.Execute($"UPDATE friendships SET asked = {now} WHERE player = {player.Id} AND friend = {friend}");
@@ -147,9 +147,10 @@ public sealed class MailFeature : IFeature
         return [.. ids.Intersect(friends).Where(friend => DailyTurns.TryTake(call, player, deed, friend))];
     }
 
+    /// <summary>A player who has never asked the helpers gets a time long past: the game offers no helpers without a time.</summary>
     private static UserTimesResProtocol Times(Call call, Player player, UserTimesReqProtocol request) => new()
     {
-        timeInfo = new() { helper = DailyTurns.Last(call, player, AskHelpers) is { } last ? StoredTime.Format(last.UtcDateTime) : "" },
+        timeInfo = new() { helper = StoredTime.Zoned((DailyTurns.Last(call, player, AskHelpers) ?? DateTimeOffset.UnixEpoch).UtcDateTime) },
     };
 
     private static GiftRewardResProtocol ClaimGift(Call call, Player player, GiftRewardReqProtocol request)

@@ -42,7 +42,7 @@ public sealed class LevelResults(Call call, Player player)
             trySuccess = row.Number("clears"),
             tryBefore = row.Number("tries_to_clear"),
             isFirstClear = row.Number("is_first_try"),
-            updated = StoredTime.Format(row.Moment("updated").UtcDateTime),
+            updated = StoredTime.Zoned(row.Moment("updated").UtcDateTime),
         });
 
     /// <summary>An empty record for a level that has not been played.</summary>

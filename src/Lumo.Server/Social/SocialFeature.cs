@@ -1,3 +1,5 @@
+using Quillmar.Game.User;
+
 namespace Lumo.Server;
 
 /// <summary>Links a social account to its player, and finds the friends who play too.</summary>
@@ -6,7 +8,7 @@ public sealed class SocialFeature : IFeature
     private const int MaxTextLength = 200;
     private const int MaxFriends = 100;
 
-    /// <remarks>"asked" is the stored-time text of the player's last request to that friend for a life.</remarks>
+    /// <remarks>"asked" is the UTC time text of the player's last request to that friend for a life; older rows hold it without a zone.</remarks>
     public string Schema => $"""
         {SocialLinks.Schema};
         CREATE TABLE IF NOT EXISTS friendships (
@@ -47,7 +49,7 @@ public sealed class SocialFeature : IFeature
     {
         call.Sql.Execute($"INSERT OR IGNORE INTO friendships (player, friend) VALUES ({me.userId}, {friend.userId})");
         var asked = call.Sql.Query(
-            $"SELECT asked FROM friendships WHERE player = {me.userId} AND friend = {friend.userId}", row => row.Text("asked"));
+            $"SELECT asked FROM friendships WHERE player = {me.userId} AND friend = {friend.userId}", row => row.Text("asked")).Single();
         return new stResPlatformFriends
         {
             id = friend.userId,
@@ -55,7 +57,7 @@ public sealed class SocialFeature : IFeature
             platformType = friend.type,
             platformId = friend.platformId,
             platformNickname = friend.nickname,
-            reqTime = asked.Single(),
+            reqTime = StoredTime.TryParse(asked, out var utc) ? StoredTime.Zoned(utc) : "",
         };
     }
 }

@@ -76,6 +76,63 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void WithoutATimeFromTheServerNoHelpersAreOffered()
+    {
+        using var game = Open();
+        game.Server.Answer("user/times", new UserTimesResProtocol());
+        Assert.False(AskingOffers(game, helpers: true));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void InAnyZoneThePopupOffersTheHelpersExactlyWhenTheServerGrantsTheirLives(int utcOffset)
+    {
+        using var game = Open(utcOffset: utcOffset);
+        List<(bool, int)> steps = [];
+        foreach (var hours in new[] { 0, 23, 2 })
+        {
+            game.Clock.Advance(TimeSpan.FromHours(hours));
+            var isOffered = AskingOffers(game, helpers: true);
+            game.Call((result, failed) => Global.RequestPostRequest([], GameSendlivesPopupWidget.HelpersTarget, result, failed));
+            steps.Add((isOffered, Answers(game).Count));
+        }
+
+        Assert.Equal([(true, 3), (false, 3), (true, 6)], steps);
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void InAnyZoneThePopupOffersTheFriendsExactlyWhenTheServerTakesTheirRequests(int utcOffset)
+    {
+        using var game = Open(utcOffset: utcOffset);
+        game.SignIn();
+        Global.UserMgr.TryGetFriendsList<PlatformFriends>(out var friends);
+        var count = friends.Count;
+        List<(bool, int)> steps = [];
+        foreach (var hours in new[] { 0, 23, 2 })
+        {
+            // The remembered social login lists the friends again, with the request times that the server keeps.
+            if (hours > 0)
+            {
+                game.Restart(TimeSpan.FromHours(hours));
+                game.LogIn();
+                game.WaitForServer();
+                ShowLives(game);
+            }
+
+            var isOffered = AskingOffers(game, helpers: false);
+            Global.UserMgr.TryGetFriendsList<PlatformFriends>(out friends);
+            var ids = friends.ConvertAll(friend => friend.UserID);
+            game.Call((result, failed) => Global.RequestPostRequest(ids, GameSendlivesPopupWidget.FriendsTarget, result, failed));
+            steps.Add((isOffered, Answers(game).Count(post => ids.Contains(post.senderId))));
+        }
+
+        Assert.Equal([(true, count), (false, count), (true, 2 * count)], steps);
+    }
+
+    [Fact]
     public void OnlyTickedFriendsAreAskedAndAFailedRequestAsksNobody()
     {
         using var game = Open();
@@ -131,13 +188,36 @@ public sealed class LivesTests
         Assert.False(Global.WidgetMgr.isOpenPopupWidget());
     }
 
-    private static TestGame Open(uint level = 6, uint hearts = 0, uint jewels = 20)
+    /// <param name="utcOffset">The hours by which the device's clock runs ahead of UTC.</param>
+    private static TestGame Open(uint level = 6, uint hearts = 0, uint jewels = 20, int utcOffset = 0)
     {
         var game = TestGame.LoggedIn(level, jewels);
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(utcOffset), null, null));
         Heart.SetCurrent(hearts);
+        ShowLives(game);
+        return game;
+    }
+
+    private static void ShowLives(TestGame game)
+    {
         Global.WidgetMgr.ShowWidget(Constants.LivesInfoPopupWidgetName);
         game.Run(1);
-        return game;
+    }
+
+    /// <summary>Opens the ask-for-lives popup on a tab, tells whether it offers anyone there, and closes it.</summary>
+    private static bool AskingOffers(TestGame game, bool helpers)
+    {
+        game.Click("btn_Request");
+        game.WaitFor<GameSendlivesPopupWidget>();
+        if (!helpers)
+        {
+            game.Click("btn_tab_facebook_on");
+        }
+
+        var isOffered = !game.Shows("txt_AskedAll");
+        game.Click("btn_Close");
+        game.WaitUntilHidden<GameSendlivesPopupWidget>();
+        return isOffered;
     }
 
     private static List<stResPost> Answers(TestGame game) => game.Server

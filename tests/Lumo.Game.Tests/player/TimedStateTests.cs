@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumo.Driver;
 using static Lumo.Game.Tests.PlayerSteps;
 
@@ -91,6 +92,22 @@ public sealed class TimedStateTests : IDisposable
 
         Assert.True(Me.IsValidBuff(eBuffItem.chargeSkillGauge));
         Assert.Equal(60u, Me.GetLifeTimeToSecond(eBuffItem.chargeSkillGauge));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void StoredTimesAreUtcWhateverTheDevicesZone(int utcOffset)
+    {
+        _game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(utcOffset), null, null));
+        Hearts.SetCurrent(2);
+        Hearts.TStartHeartChage = (WallClock.UtcNow - (Charge * 1.25)).ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        Me.GrantReward(eGameDataType.multiScore, 600);
+
+        _game.Restart(TimeSpan.FromSeconds(200));
+
+        Assert.Equal((eHeartStatus.CHARGE, "3", $"{(Charge * 0.75) - TimeSpan.FromSeconds(200)}"), HeartState());
+        Assert.Equal(400u, Me.GetLifeTimeToSecond(eBuffItem.multiScore));
     }
 
     private static (eHeartStatus, string, string) HeartState()

@@ -47,6 +47,19 @@ public sealed class OutreachTests
             LocalNotificationCenter.ReadPending().Select(row => (row.id, row.dueUtc, row.periodSeconds)));
     }
 
+    [Theory]
+    [InlineData(9, "03/01/2027 23:00:00")]
+    [InlineData(-5, "03/01/2027 13:00:00")]
+    public void ADailyNotificationComesAtTheDevicesLocalTime(int utcOffset, string dueUtc)
+    {
+        using var game = TestGame.OnBlankPage();
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(utcOffset), null, null));
+
+        Global.PushMgr.ShowLocalNotification(LocalPushManager.LocalNotificationType.LocalTime08H00M, 1);
+
+        Assert.Equal(dueUtc, Assert.Single(LocalNotificationCenter.ReadPending()).dueUtc);
+    }
+
     [Fact]
     public void TheServicesHearOfThePlayerAndOfWellFormedEventsButTheKeyStaysHidden()
     {

@@ -123,10 +123,11 @@ public sealed class DailyBonusEvent : EventManagerBase
         }
     }
 
-    /// <summary>An unreadable date leaves the one before it.</summary>
+    /// <summary>The server's calendar day, which turns at midnight UTC. An unreadable date leaves the one before it.</summary>
     public void SetCreateTime(string value)
     {
-        if (DateTime.TryParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        const DateTimeStyles utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (DateTime.TryParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture, utc, out var date))
         {
             CreateDate = date;
         }

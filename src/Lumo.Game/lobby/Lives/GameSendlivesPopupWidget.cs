@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmar.Game.Widget;
 
 /// <summary>Asks for lives: all the computer-made helpers at once, or the ticked friends. Each can be asked once a day.</summary>
@@ -53,10 +51,11 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
 
     private static bool MayAskAgain(string lastRequest) => Utils.UtcTimeAfterTime(lastRequest, Constants.LiveRequestGap);
 
+    /// <summary>Without a time from the server the helpers are not offered.</summary>
     private void ListHelpers()
     {
         List<stRandomUserInfo> drawn = [];
-        if (MayAskAgain(Global.UserMgr.HelperRequestTime))
+        if (Global.UserMgr.HelperRequestTime.Length > 0 && MayAskAgain(Global.UserMgr.HelperRequestTime))
         {
             Global.GameDataMgr.GetRandomUserInfos(HelperCount, drawn);
         }
@@ -150,7 +149,7 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
     private void OnAsked(List<uint> friendIds, uint target)
     {
         _isAsking = false;
-        var now = WallClock.UtcNow.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'", CultureInfo.InvariantCulture);
+        var now = StoredTime.ZonedNow;
         foreach (var friend in friendIds.Select(Global.UserMgr.FindFriendInfo).OfType<PlatformFriends>())
         {
             friend.SetRequestTime(now);
