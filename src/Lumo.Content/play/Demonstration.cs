@@ -17,6 +17,9 @@ internal sealed class Demonstration
     private const double FirstLookSeconds = 1.2;
     private const float DotSpacing = 34;
 
+    /// <summary>How far the view lies inside the window's frame.</summary>
+    private const float Frame = 8;
+
     private static readonly Vector2 Muzzle = new(0, -160);
     private static readonly Vector2 Reserve = Muzzle + new Vector2(66, -46);
     private static readonly Vector2 Control = new(176, -190);
@@ -134,7 +137,7 @@ internal sealed class Demonstration
         return SkyWindow("Demonstration", Width, Height,
             Cover("View",
                 Icon("Shooter", "shooter_ring", 140).At(Muzzle.X, Muzzle.Y - 40),
-                Group("Film", _actors.OrderBy(actor => actor.Depth).Select(actor => actor.Node)).Playing(film)).Fill(8).Masked(26));
+                Group("Film", _actors.OrderBy(actor => actor.Depth).Select(actor => actor.Node)).Playing(film)).Fill(Frame).Masked(26));
     }
 
     private static eBubbleType KindOf(string code) =>
@@ -145,10 +148,13 @@ internal sealed class Demonstration
 
     private static Vector2 CentreOf(Cell cell) => cell.Centre + new Vector2(-new Cell(Columns / 2, 0).Centre.X, (Height / 2) - 20);
 
-    /// <summary>Where a shot must meet the right wall to reach the target.</summary>
+    /// <summary>
+    /// Where a shot must meet the right wall to reach the target. The wall is the edge of the view, and as in play a shot turns
+    /// with its middle a quarter of a bubble short of it.
+    /// </summary>
     private static Vector2 WallPointFor(Vector2 target)
     {
-        var wall = CentreOf(new Cell(Columns - 1, 0)).X + 14;
+        var wall = (Width / 2) - Frame - (Common.BUBBLE_DIAMETER / 4f);
         var share = (wall - Muzzle.X) / ((2 * wall) - Muzzle.X - target.X);
         return new Vector2(wall, float.Lerp(Muzzle.Y, target.Y, share));
     }
@@ -205,8 +211,9 @@ internal sealed class Demonstration
         var target = CentreOf(cell);
         Vector2[] path = bounces ? [Muzzle, WallPointFor(target), target] : [Muzzle, target];
         var press = Tap(Vector2.Lerp(path[0], path[1], 0.55f), holdSeconds: 0.4);
-        Add(Group("", [.. path.Zip(path.Skip(1), Dots).SelectMany(dots => dots), Picture("Marker", "field_marker").At(target.X, target.Y)]),
-            Vector2.Zero, press, _now);
+        // The turns get dots of their own, so that the path is seen to touch the wall.
+        Node[] dots = [.. path.Zip(path.Skip(1), Dots).SelectMany(dots => dots), .. path[1..^1].Select(Dot)];
+        Add(Group("", [.. dots, Picture("Marker", "field_marker").At(target.X, target.Y)]), Vector2.Zero, press, _now);
 
         var shot = Add(BubblePicture("", kind), target, _loaded);
         Travel(shot, [.. path.Select((point, index) => (_now + (index * FlightSeconds), point))]);
@@ -217,9 +224,10 @@ internal sealed class Demonstration
         static IEnumerable<Node> Dots(Vector2 from, Vector2 to)
         {
             var count = (int)(Vector2.Distance(from, to) / DotSpacing);
-            return Enumerable.Range(1, count - 1).Select(index => Vector2.Lerp(from, to, (float)index / count))
-                .Select(point => Picture("Dot", "G_Lani_W").At(point.X, point.Y));
+            return Enumerable.Range(1, count - 1).Select(index => Dot(Vector2.Lerp(from, to, (float)index / count)));
         }
+
+        static Node Dot(Vector2 point) => Picture("Dot", "G_Lani_W").At(point.X, point.Y);
     }
 
     private Demonstration Blast(Node control, eBubbleType kind, Cell cell, Func<Cell, IEnumerable<Cell>> area)

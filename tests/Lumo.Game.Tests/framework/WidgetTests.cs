@@ -31,6 +31,33 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheTopmostPopupShowsItsCloseButton()
+    {
+        string[] popups = ["VerUpdatePopupWidget", "ComingSoonPopupWidget", "SystemPopupWidget"];
+        string ClosesShown() => string.Join(' ', popups.Where(popup => _game.Shows($"{popup}/Canvas/ui_bottom/btn_Close")));
+
+        var first = Widgets.ShowWidget(Constants.VerUpdatePopup)!;
+        Widgets.ShowWidget(Constants.ComingSoonPopupWidgetName);
+        _game.Run(0.5);
+        Assert.Equal("ComingSoonPopupWidget", ClosesShown());
+
+        first.Show();
+        _game.Run(0.5);
+        Assert.Equal("VerUpdatePopupWidget", ClosesShown());
+
+        Widgets.ShowSystemPopup(eSystemPopupType.OKAndCancel, "string_notice", "string_gameoff_explain");
+        _game.Run(0.5);
+        Assert.Equal("SystemPopupWidget", ClosesShown());
+
+        _game.Click("btn_Close");
+        _game.Run(0.5);
+        Assert.Equal("VerUpdatePopupWidget", ClosesShown());
+        _game.PressBack();
+        _game.Run(0.5);
+        Assert.Equal("ComingSoonPopupWidget", ClosesShown());
+    }
+
+    [Fact]
     public void TheWaitingIndicatorBlocksThePointerAndTheBackKey()
     {
         var popup = Widgets.ShowWidget(Constants.ComingSoonPopupWidgetName)!;

@@ -165,6 +165,24 @@ public sealed class LivesTests
         Assert.Equal([spared.UserName], friends.Select(friend => friend.UserName).Intersect(game.VisibleTexts()));
     }
 
+    [Fact]
+    public void AskingForLivesShowsOnlyItsOwnCloseButtonUntilItIsClosed()
+    {
+        const string livesClose = "LivesInfoPopupWidget/Canvas/ui_bottom/btn_Close";
+        const string askClose = "GameSendlivesPopupWidget/Canvas/ui_bottom/btn_Close";
+        using var game = Open();
+        game.Click("btn_Request");
+        game.WaitFor<GameSendlivesPopupWidget>();
+        game.Run(1);
+        Assert.Equal((false, true), (game.Shows(livesClose), game.Shows(askClose)));
+
+        game.Click("btn_Close");
+        game.Run(1);
+        Assert.Equal((true, false), (game.Shows(livesClose), game.Shows(askClose)));
+        game.Click("btn_Close");
+        Assert.False(Global.WidgetMgr.isOpenPopupWidget());
+    }
+
     [Theory]
     [InlineData("user/use_jewel", "btn_Buy")]
     [InlineData("ad/reward", "btn_Ads")]

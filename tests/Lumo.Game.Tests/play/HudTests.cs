@@ -49,6 +49,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheBouncingLessonsPathTurnsAtTheWallOfItsPicture()
+    {
+        using var game = TestGame.LoggedIn(2);
+        game.StartLevel(2);
+        var view = game.WaitFor<IngameTutorialWidget>().Node.FindDeep("View")!;
+        game.Run(1.2);
+
+        // As in play, the shot turns with its middle a quarter of a bubble short of the wall.
+        var wall = view.ToWorld(view.Rect.Max).X;
+        var turn = view.SelfAndDescendants().Where(node => node.Name == "Dot").Max(dot => dot.Position.X);
+        Assert.Equal(wall - (Common.BUBBLE_DIAMETER / 4f), turn, 0.5f);
+    }
+
+    [Fact]
     public void TheBarsMakeWayWhileAimingAndTheGaugeCountsTheStars()
     {
         using var game = Playing();

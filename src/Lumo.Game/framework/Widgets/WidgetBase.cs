@@ -80,6 +80,11 @@ public abstract class WidgetBase : BroadcastHandlerMono
         }
 
         Node.SetActive(true);
+        if (IsPopupType)
+        {
+            Global.WidgetMgr.ShowTopmostCloseButton();
+        }
+
         ShowWidget();
         if (IsFlow && !IsPopupType && !flowCommand)
         {
@@ -109,6 +114,11 @@ public abstract class WidgetBase : BroadcastHandlerMono
         {
             _canvasGroup?.Alpha = 0;
             Node.SetActive(false);
+        }
+
+        if (IsPopupType)
+        {
+            Global.WidgetMgr.ShowTopmostCloseButton();
         }
 
         HideWidget();

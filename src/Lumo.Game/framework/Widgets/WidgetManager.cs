@@ -9,6 +9,7 @@ namespace Quillmar.Manager;
 public sealed partial class WidgetManager : GlobalManagerBase<WidgetManagerSetting>
 {
     private const int HistoryLength = 10;
+    private const string CloseButtonPath = "Canvas/ui_bottom/btn_Close";
 
     private readonly CommandManager _commandManager = new() { MaxCommand = HistoryLength };
     private readonly PictureRepository _spriteRepository =
@@ -48,6 +49,19 @@ public sealed partial class WidgetManager : GlobalManagerBase<WidgetManagerSetti
     public List<WidgetBase> GetAllActivePopupWidget() => _widgetRepositories.GetAllActivePopupWidget();
 
     public bool isOpenPopupWidget() => _widgetRepositories.HasOpenPopup();
+
+    /// <summary>
+    /// Only the topmost popup shows its close button. Those below it would peek out beside it, dimmed and out of reach, as
+    /// popups of different heights keep theirs at different places. Runs whenever a popup is shown or hidden.
+    /// </summary>
+    public void ShowTopmostCloseButton()
+    {
+        var open = GetAllActivePopupWidget();
+        foreach (var (index, popup) in open.Index())
+        {
+            popup.Node.Find(CloseButtonPath)?.SetActive(index == open.Count - 1);
+        }
+    }
 
     public Sprite? GetSprite(string name) => _spriteRepository.Get(name, out var sprite) ? sprite : null;
 
