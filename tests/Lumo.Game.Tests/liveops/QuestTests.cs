@@ -137,7 +137,7 @@ public sealed class QuestTests
 
         var popup = Open(game);
         Assert.Equal(
-            ["x2", "x25"],
+            gapped.Skip(1).Select(reward => $"x{reward!.value}"),
             Enumerable.Range(2, 2).Select(bundle => popup.Node.Part($"Gauge_bundle{bundle}").Part<Label>("txt_amount").Text));
     }
 
