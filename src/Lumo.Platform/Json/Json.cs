@@ -30,7 +30,8 @@ public static class Json
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
     /// <param name="skipsNullItems">
-    /// Whether every list, at any depth, leaves its null entries out. Otherwise a null entry stays null, or 0 in a list of numbers.
+    /// Whether every list, at any depth, leaves its null entries out, except one marked <see cref="JsonInPlaceAttribute"/>.
+    /// Otherwise a null entry stays null, or 0 in a list of numbers.
     /// </param>
     public static object Read(string text, Type type, bool skipsNullItems = false)
     {

@@ -8,7 +8,9 @@ namespace Lumo.Platform;
 /// <summary>Turns JSON into values for <see cref="Json"/>.</summary>
 internal static class JsonReading
 {
-    /// <param name="skipsNullItems">Whether every list, at any depth, leaves its null entries out.</param>
+    /// <param name="skipsNullItems">
+    /// Whether every list, at any depth, leaves its null entries out, except one marked <see cref="JsonInPlaceAttribute"/>.
+    /// </param>
     public static object? Read(JsonElement element, Type type, bool skipsNullItems)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
@@ -30,7 +32,8 @@ internal static class JsonReading
         var values = new List<(FieldInfo Field, object Value)>();
         foreach (var (name, field) in RecordShape.Of(record.GetType()).Members)
         {
-            if (element.TryGetProperty(name, out var member) && Read(member, field.FieldType, skipsNullItems) is { } value)
+            var skips = skipsNullItems && !field.IsDefined(typeof(JsonInPlaceAttribute), inherit: false);
+            if (element.TryGetProperty(name, out var member) && Read(member, field.FieldType, skips) is { } value)
             {
                 values.Add((field, value));
             }

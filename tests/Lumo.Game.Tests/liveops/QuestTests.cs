@@ -121,6 +121,27 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void AWeeklyRewardMissingFromTheReplyLeavesTheOthersOnTheirOwnBundles()
+    {
+        using var game = TestGame.InLobby(14);
+        List<stResQuestRewardData?> gapped = [null, .. Quests.popQuestData!.RewardList.Skip(1)];
+        var week = new stResQuestDataContainer
+        {
+            eventTime = 100,
+            joinLevel = 1,
+            questList = [.. Ids.Select(id => new stResQuestData { questId = id })],
+            weeklyQuest = new stResWeeklyQuestData { rewardListData = gapped },
+        };
+        game.Server.Answer("quest/login", new QuestLoginResProtocol { quest = week });
+        Assert.True(game.Call((result, failed) => Global.RequestQuestLogin(result, failed)));
+
+        var popup = Open(game);
+        Assert.Equal(
+            gapped.Skip(1).Select(reward => $"x{reward!.value}"),
+            Enumerable.Range(2, 2).Select(bundle => popup.Node.Part($"Gauge_bundle{bundle}").Part<Label>("txt_amount").Text));
+    }
+
+    [Fact]
     public void OneClearThatEarnsEveryKindOfRewardAddsEachOnce()
     {
         using var game = TestGame.InLobby(35);

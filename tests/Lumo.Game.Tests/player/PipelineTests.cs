@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumo.Driver;
 using Lumo.Server;
 using static Lumo.Game.Tests.PlayerSteps;
@@ -203,6 +204,30 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal(["mapData/00001/00002/1003.map"], LastPaths(1));
         Global.GameDataMgr.TryGetLevelData(2, out level);
         Assert.Equal(77u, level!.ShootLimit);
+    }
+
+    // An area without a count stays random, and so does a shooter's bubble without a kind.
+    [Theory]
+    [InlineData("AreaClusters", "[2,null,3]", "2 0 3", "R B D D D D D D D D")]
+    [InlineData("StaticBubbles", "[null,5,2,2,2,2,2,2,2,2]", "2 7 3", "EMPTY B D D D D D D D D")]
+    public void AGapInARebalancedLevelsPlacedListsMovesNothingElse(string member, string gapped, string areas, string shooter)
+    {
+        Global.GameDataMgr.TryGetLevelData(2, out var level);
+        var rebalanced = DataLoader.WriteLevel(level!)!;
+        rebalanced.LvInfo!.Version = "1003";
+        rebalanced.LvInfo.AreaClusters = [2, 7, 3];
+        rebalanced.LvInfo.StaticBubbles = [eBubbleType.RED, eBubbleType.BLUE, .. Enumerable.Repeat(eBubbleType.RANDOM, 8)];
+        var text = JsonNode.Parse(Json.Write(rebalanced))!;
+        text["LvInfo"]![member] = JsonNode.Parse(gapped);
+        _game.Server.Transact(call => LevelVersionFeature.Publish(call, 2, 1003, text.ToJsonString()));
+
+        Assert.True(_game.Call((result, failed) => Global.RequestVersion(1, result, failed)));
+
+        Global.GameDataMgr.TryGetLevelData(2, out level);
+        var kinds = level!.StaticsBubbles.Select(DataAsist.ToName);
+        Assert.Equal(
+            (1003u, areas, shooter),
+            (Global.GameDataMgr.GetLevelVersion(1, 2), string.Join(' ', level.AreaClustering), string.Join(' ', kinds)));
     }
 
     private OnNetResultDelegate Succeeded(string name) => (_, _) => _endings.Add(name);

@@ -111,16 +111,19 @@ public sealed class ReplayViewerTests
     }
 
     [Theory]
-    [InlineData("NaN")]
-    [InlineData("90.00")]
-    [InlineData("180.00")]
-    [InlineData("294.99")]
-    public void ADamagedRecordGivesAMessageAndIsNotChosen(string angle)
+    [InlineData("input_data", """{"data":[{"time":"0.1","shootdata":{"shoot_angle":"NaN"}}]}""")]
+    [InlineData("input_data", """{"data":[{"time":"0.1","shootdata":{"shoot_angle":"90.00"}}]}""")]
+    [InlineData("input_data", """{"data":[{"time":"0.1","shootdata":{"shoot_angle":"180.00"}}]}""")]
+    [InlineData("input_data", """{"data":[{"time":"0.1","shootdata":{"shoot_angle":"294.99"}}]}""")]
+    [InlineData("level_data", """{"height":11,"staticbubble":[],"data":[{"type":"R","pos":["0",null]}]}""")]
+    public void ADamagedRecordGivesAMessageAndIsNotChosen(string part, string damaged)
     {
         using var game = TestGame.OnBoard("moves: 9\nR* R Y Y");
         GiveUp(game);
-        var inputs = TZip.CompressToString($$$"""{"data":[{"time":"0.1","shootdata":{"shoot_angle":"{{{angle}}}"}}]}""");
-        game.Server.Transact(call => call.Sql.Execute($"UPDATE replays SET input_data = {inputs}"));
+        var packed = TZip.CompressToString(damaged);
+        game.Server.Transact(call => part == "level_data"
+            ? call.Sql.Execute($"UPDATE replays SET level_data = {packed}")
+            : call.Sql.Execute($"UPDATE replays SET input_data = {packed}"));
         game.OpenReplayViewer();
 
         Choose(game);
@@ -132,6 +135,19 @@ public sealed class ReplayViewerTests
         game.ClickAndWait("btn_play");
         Assert.Equal(IngameAdaptor.ReplayerSceneName, Scenes.ActiveName);
         Assert.Equal(1u, game.Server.Transact(call => call.Sql.Number($"SELECT COUNT(*) FROM replays")));
+    }
+
+    [Fact]
+    public void ASearchReplyWithAGapListsTheRecordsThatItHolds()
+    {
+        using var game = TestGame.OnBoard("moves: 9\nR* R Y Y");
+        game.OpenReplayViewer();
+        game.Server.Fail(NetworkCommandData.Route, 200, """{"error":"","gamedata":[null,{"idx":"4","user_id":"7","score":120}]}""");
+
+        game.ClickAndWait("btn_search");
+
+        Assert.Contains("Records found: 1", game.VisibleTexts());
+        Assert.Contains("UserID : 7\nScore : 120", game.VisibleTexts());
     }
 
     /// <summary>The finale begins while the last shot's bubbles still fall, and its points would mix with theirs.</summary>

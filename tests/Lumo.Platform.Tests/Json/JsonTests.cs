@@ -32,13 +32,17 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void NullEntriesOfListsAreLeftOutOnlyWhenAsked()
+    public void NullEntriesOfListsAreLeftOutOnlyWhenAskedAndNeverFromAPlacedList()
     {
         const string Text = """{"Items":[null,{"Name":"a"}],"Inner":{"Name":"b"}}""";
         Assert.Equal([null, "a"], Json.Read<Record>(Text).Items!.Select(item => item.Name));
 
         var record = (Record)Json.Read(Text, typeof(Record), skipsNullItems: true);
         Assert.Equal(("a", "b"), (Assert.Single(record.Items!).Name, record.Inner.Name));
+
+        var counts = (Counts)Json.Read("""{"Placed":[1,null,3],"Loose":[1,null,3]}""", typeof(Counts), skipsNullItems: true);
+        Assert.Equal([1, 0, 3], counts.Placed);
+        Assert.Equal([1, 3], counts.Loose);
     }
 
     [Theory]
@@ -82,6 +86,13 @@ public sealed class JsonTests
         private int _count = 3;
 
         public int Count => _count;
+    }
+
+    public sealed class Counts
+    {
+        [JsonInPlace]
+        public List<int>? Placed;
+        public List<int>? Loose;
     }
 
     public sealed class Record : Identified

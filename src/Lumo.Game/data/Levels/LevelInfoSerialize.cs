@@ -17,8 +17,10 @@ public sealed class LevelInfoSerialize
     public uint ThreeStar;
     public int MaxRow;
     public int MainCluster;
-    public List<int>? AreaClusters;
-    public List<eBubbleType>? StaticBubbles;
+
+    // An area's count stands at its area's place, and the shooter fires its list in order: a gap must not move the rest.
+    [JsonInPlace] public List<int>? AreaClusters;
+    [JsonInPlace] public List<eBubbleType>? StaticBubbles;
 
     public static LevelInfoSerialize Of(LevelData level) => new()
     {

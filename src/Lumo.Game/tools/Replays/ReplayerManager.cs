@@ -66,7 +66,8 @@ public sealed class ReplayerManager : TSingletonWithMono<ReplayerManager>
     private void GetSearchResult(bool isSuccess, string reply)
     {
         Logbook.Info("[ReplayerManager] GetSearchResult () value : " + reply);
-        var records = isSuccess && Json.TryRead<ReplayListData>(reply, out var list) ? list.gamedata : null;
+        // A null row stands for no record, as in every other reply.
+        var records = isSuccess && Json.TryRead<ReplayListData>(reply, out var list) ? list.gamedata.OfType<SaveGameData>().ToList() : null;
         _resultArea.UpdateResult(records ?? []);
         _status.Text = records is null ? "The search failed." : $"Records found: {records.Count}";
     }

@@ -22,7 +22,7 @@ public sealed class ReplayServerPushData
         (gamedata, Read<SaveLevelData>(level_data), Read<InputDataStruct>(input_data)) is
         ({ Mode: not null } header, { height: > 0 and <= MaxHeight, staticbubble: not null, data: not null, boosters: not null } level,
         { data: not null } inputs)
-        && level.data.TrueForAll(kind => kind is { type: not null, pos: not null })
+        && level.data.TrueForAll(kind => kind is { type: not null, pos: not null } && kind.pos.TrueForAll(cell => cell is not null))
         && inputs.data.TrueForAll(input => input is { IsSound: true })
             ? new ReplayData { gamedata = header, level_data = level, input_data = inputs }
             : null;

@@ -5,7 +5,10 @@ public sealed class stResWeeklyQuestData
 {
     public int successCount;
     public int leftResetTime;
-    public List<stResQuestRewardData> rewardListData = [];
+
+    /// <summary>One reward for each bundle of the gauge, in bundle order: a missing one keeps its bundle's place.</summary>
+    [JsonInPlace]
+    public List<stResQuestRewardData?> rewardListData = [];
 
     public override string ToString() => $"\t[ stWeeklyQuestData ] => successCount : {successCount}, leftResetTime : {leftResetTime}";
 }
