@@ -61,6 +61,26 @@ public sealed class OutreachTests
     }
 
     [Fact]
+    public void ADailyNotificationKeepsItsLocalTimeOverTheNightTheClocksGoForward()
+    {
+        using var game = TestGame.OnBlankPage();
+
+        // Eight hours behind UTC in winter and seven from the second Sunday of March, which in 2027 is the 14th.
+        var forward = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 2, DayOfWeek.Sunday);
+        var back = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 1, DayOfWeek.Sunday);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), forward, back);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(-8), "Player", "Winter", "Summer", [summer]);
+        game.Clock.SetLocalTimeZone(zone);
+        game.Clock.AdjustTime(new DateTimeOffset(2027, 3, 13, 20, 0, 0, TimeSpan.Zero));
+
+        Global.PushMgr.ShowLocalNotification(LocalPushManager.LocalNotificationType.LocalTime08H00M, 1);
+
+        // Saturday's noon is 20:00 UTC; Sunday's 08:00 is 15:00 UTC, nineteen hours on.
+        Assert.Equal("03/14/2027 15:00:00", Assert.Single(LocalNotificationCenter.ReadPending()).dueUtc);
+    }
+
+    [Fact]
     public void TheServicesHearOfThePlayerAndOfWellFormedEventsButTheKeyStaysHidden()
     {
         using var game = TestGame.OnBlankPage();

@@ -20,7 +20,7 @@ public sealed class LocalNotificationCenter : INotificationCenter
         Put(id, title, text, TimeSpan.FromSeconds(delaySeconds), 0);
 
     public void ScheduleRepeating(int id, string title, string text, DateTime firstLocalTime, long periodSeconds) =>
-        Put(id, title, text, firstLocalTime - WallClock.Now, periodSeconds);
+        Put(id, title, text, ToUtc(firstLocalTime) - WallClock.UtcNow, periodSeconds);
 
     public void Cancel(int id)
     {
@@ -40,6 +40,13 @@ public sealed class LocalNotificationCenter : INotificationCenter
         var due = StoredTime.Format(WallClock.UtcNow + delay);
         _pending.Add(new PendingNotification { id = id, title = title, text = text, dueUtc = due, periodSeconds = periodSeconds });
         Save();
+    }
+
+    // A wall time in the player's zone, with the offset that the zone has at that time: on the night the clocks turn it differs from now's.
+    private static DateTime ToUtc(DateTime localTime)
+    {
+        var wallTime = DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified);
+        return new DateTimeOffset(wallTime, WallClock.Provider.LocalTimeZone.GetUtcOffset(wallTime)).UtcDateTime;
     }
 
     private bool Remove(int id) => _pending.RemoveAll(row => row.id == id) > 0;
