@@ -89,7 +89,10 @@ public sealed class BoutiqueTests
             game.Click(hole);
         }
 
+        // The tutorial, the topmost popup while it ran, is gone: the boutique's own way out is back.
         Assert.False(isDone);
+        game.Run(1);
+        Assert.True(game.CanClick("BoutiquePopupWidget/Canvas/ui_bottom/btn_Close"));
         game.PressBack();
         game.RunUntil(() => isDone);
         Assert.Equal((GiftSkin, 0u), (Global.UserMgr.CurCharacterSkinUID, Global.UserMgr.CurFabric));
