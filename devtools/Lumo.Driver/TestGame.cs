@@ -38,6 +38,25 @@ public sealed partial class TestGame(string? dataFolder = null) : HeadlessHost(d
         Boot(_skipsSplash);
     }
 
+    /// <summary>Ends the game as a kill does, keeping only what it had saved by then, and starts it again on the same data.</summary>
+    public void Kill(TimeSpan away = default)
+    {
+        var file = Path.Combine(DataPath, Preferences.FileName);
+        var saved = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        Stop();
+        if (saved is null)
+        {
+            File.Delete(file);
+        }
+        else
+        {
+            File.WriteAllBytes(file, saved);
+        }
+
+        Clock.Advance(away);
+        Boot(_skipsSplash);
+    }
+
     /// <summary>The widget of that class that is shown, if any. It need not be a registered one.</summary>
     public TWidget? Shown<TWidget>()
         where TWidget : WidgetBase => Scenes.FindAll<TWidget>().FirstOrDefault(widget => widget.IsActive);

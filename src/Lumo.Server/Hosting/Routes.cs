@@ -28,16 +28,20 @@ public sealed class Routes
         Results.Text(text, contentType, statusCode: status);
 
     /// <summary>An enciphered game call from a known player, at the path of its request record.</summary>
+    /// <remarks>A keyed call is applied once: sent again with its key, it gets the first reply and changes nothing.</remarks>
     public void Game<TRequest>(Func<Call, Player, TRequest, IResProtocol> handle)
-        where TRequest : ReqProtocolBase =>
-        Anonymous<TRequest>((call, request) => handle(call, Player.Load(call, request.userId), request));
+        where TRequest : ReqProtocolBase => Enciphered<TRequest>((call, request) =>
+            AppliedRequests.Once(call, request, () => Json.Write(handle(call, Player.Load(call, request.userId), request))));
 
     /// <summary>An enciphered game call that may come before the player has an id.</summary>
     public void Anonymous<TRequest>(Func<Call, TRequest, IResProtocol> handle)
+        where TRequest : ReqProtocolBase => Enciphered<TRequest>((call, request) => Json.Write(handle(call, request)));
+
+    private void Enciphered<TRequest>(Func<Call, TRequest, string> handle)
         where TRequest : ReqProtocolBase => Post(ServerPaths.Game[typeof(TRequest)], (call, plain) =>
         {
             var reply = handle(call, PlainRequest.Parse<TRequest>(HTTPAsist.Decrypt(plain.Body)));
-            return Reply(HTTPAsist.EncryptString(Json.Write(reply))!, JsonType);
+            return Reply(HTTPAsist.EncryptString(reply)!, JsonType);
         });
 
     /// <param name="pattern">A path that may hold parameters, such as "api/map/versions/{level}".</param>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Lumo.Driver;
 using Lumo.Server;
 using static Lumo.Game.Tests.PlayerSteps;
@@ -56,7 +57,9 @@ public sealed class PipelineTests : IDisposable
 
         _game.Server.Start();
         _game.WaitForServer();
-        Assert.Equal(["user/contents", "sync/get", "user/profile"], LastPaths(3));
+        // The ad's reward was kept, so it goes out again once the server is back.
+        Assert.Equal(["user/contents", "sync/get", "user/profile", "ad/reward"], LastPaths(4));
+        Assert.Empty(Part<UserRequests>().Kept);
         Assert.Equal("Kept", _game.ServerUser.nickname);
     }
 
@@ -239,7 +242,13 @@ public sealed class PipelineTests : IDisposable
     private void AssertSent(string path, string ownMembers)
     {
         _game.WaitForServer();
-        var expected = $$"""{"userId":{{Me.CurUserID}},"appVersion":"2.0.10_2010"{{ownMembers.ReplaceLineEndings("")}}}""";
-        Assert.Equal(expected, _game.Server.Requests.Last(request => request.Path == path).Json);
+        var sent = _game.Server.Requests.Last(request => request.Path == path).Json;
+
+        // A call that credits, spends or counts carries a key of its own.
+        var key = Regex.Match(sent, "\"requestKey\":\"([^\"]*)\"").Groups[1].Value;
+        Assert.Equal(ServerPaths.TryGetRequestType(path, out var type) && Global.KeptCallTypes.Contains(type), Guid.TryParse(key, out _));
+        var keyMember = key.Length > 0 ? $",\"requestKey\":\"{key}\"" : "";
+        var expected = $$"""{"userId":{{Me.CurUserID}},"appVersion":"2.0.10_2010"{{keyMember}}{{ownMembers.ReplaceLineEndings("")}}}""";
+        Assert.Equal(expected, sent);
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class Global
         UserMgr.SyncUser(reply.user);
         UserMgr.SyncPowerFlag(reply.powerFlag);
         UserMgr.SyncSkin(reply.skin);
+        ResendKeptRequests();
         return NoValues;
     }
 

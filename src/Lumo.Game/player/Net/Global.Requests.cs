@@ -73,19 +73,19 @@ public sealed partial class Global
         }
 
         var request = new GameEndReqProtocol { level = clearLevel, score = curScore, star = curStar, isSuccess = isClear };
-        Post<GameEndResProtocol>(request, result, failed);
+        PostKept<GameEndResProtocol>(request, result, failed, resumes: false);
     }
 
     public static void RequestAds(uint adsId, OnNetResultDelegate? result = null, Action? failed = null)
     {
         MarkPlayStart();
-        Post<AdsResProtocol>(new AdsReqProtocol { AdId = adsId }, result, failed);
+        PostKept<AdsResProtocol>(new AdsReqProtocol { AdId = adsId }, result, failed);
     }
 
     /// <param name="optionValue">The quest to replace when the product is a quest refresh, otherwise 0.</param>
     public static void RequestUseJewel(uint productId, int optionValue, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<UseJewelResProtocol>(
-            new UseJewelReqProtocol { jewelProductId = productId, productInfoId = optionValue }, result, failed);
+        PostKept<UseJewelResProtocol>(
+            new UseJewelReqProtocol { jewelProductId = productId, productInfoId = optionValue }, result, failed, showLoading: true);
 
     public static void RequestGetFriendsScore(uint getLevel, OnNetResultDelegate? result = null, Action? failed = null) =>
         Post<GetFriendsScoreResProtocol>(new GetFriendsScoreReqProtocol { level = getLevel }, result, failed);
@@ -104,11 +104,11 @@ public sealed partial class Global
         Post<PostListResProtocol>(new PostListReqProtocol(), result, failed);
 
     public static void RequestPostRead(uint Id, OnNetResultDelegate? result = null, Action? failed = null) =>
-        Post<PostReadResProtocol>(new PostReadReqProtocol { postId = Id }, result, failed);
+        PostKept<PostReadResProtocol>(new PostReadReqProtocol { postId = Id }, result, failed);
 
     /// <param name="target">1 asks the listed friends for lives, 2 asks helpers.</param>
     public static void RequestPostRequest(List<uint> friendIds, uint target, OnNetResultDelegate? result = null, Action? failed = null) =>
-        Post<PostRequestResProtocol>(new PostRequestReqProtocol { targetType = target, arrFriendId = [.. friendIds] }, result, failed);
+        PostKept<PostRequestResProtocol>(new PostRequestReqProtocol { targetType = target, arrFriendId = [.. friendIds] }, result, failed);
 
     public static void RequestPostSend(
         string userName, List<uint> friendIds, string userIcon, string userPlatformImg,
@@ -121,32 +121,33 @@ public sealed partial class Global
             senderIcon = userIcon,
             senderPlatformImg = userPlatformImg,
         };
-        Post<PostSendResProtocol>(request, result, failed);
+        PostKept<PostSendResProtocol>(request, result, failed);
     }
 
     public static void RequestPointList(OnNetResultDelegate? result = null, Action? failed = null) =>
         Post<PointListResProtocol>(new PointListReqProtocol(), result, failed);
 
     public static void RequestPointReward(string type, uint Key, OnNetResultDelegate? result = null, Action? failed = null) =>
-        Post<PointRewardResProtocol>(new PointRewardReqProtocol { pointType = type, pointKey = Key }, result, failed);
+        PostKept<PointRewardResProtocol>(new PointRewardReqProtocol { pointType = type, pointKey = Key }, result, failed);
 
     public static void RequestEquipSkin(List<uint> changeSkinIdList, OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<SkinEquipResProtocol>(new SkinEquipReqProtocol { skinId = [.. changeSkinIdList] }, result, failed);
 
     public static void RequestBuySkin(uint buySkinId, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<SkinBuyResProtocol>(new SkinBuyReqProtocol { skinId = buySkinId }, result, failed);
+        PostKept<SkinBuyResProtocol>(new SkinBuyReqProtocol { skinId = buySkinId }, result, failed, showLoading: true);
 
     public static void RequestDailyBonusFirstUser(OnNetResultDelegate? result = null, Action? failed = null) =>
         Post<DailyBonusFirstUserResProtocol>(new DailyBonusFirstUserReqProtocol(), result, failed);
 
     public static void RequestDailyBonusReward(OnNetResultDelegate? result = null, Action? failed = null) =>
-        Post<DailyBonusRewardResProtocol>(new DailyBonusRewardReqProtocol(), result, failed);
+        PostKept<DailyBonusRewardResProtocol>(new DailyBonusRewardReqProtocol(), result, failed);
 
     public static void RequestShortMissionData(OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<ShortMissionLoginResProtocol>(new ShortMissionLoginReqProtocol(), result, failed);
 
     public static void RequestShortMissionGetReward(uint playLevel, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<ShortMissionRewardResProtocol>(new ShortMissionRewardReqProtocol { clearLevel = playLevel }, result, failed);
+        PostKept<ShortMissionRewardResProtocol>(
+            new ShortMissionRewardReqProtocol { clearLevel = playLevel }, result, failed, showLoading: true);
 
     public static void RequestQuestLogin(OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<QuestLoginResProtocol>(new QuestLoginReqProtocol(), result, failed);
@@ -154,14 +155,15 @@ public sealed partial class Global
     /// <summary>The result's one value is the whole <see cref="QuestProgressResProtocol"/>, which the caller applies.</summary>
     public static void RequestQuestProgress(
         List<stReqProgressPushData> progressData, OnNetResultDelegate? result = null, Action? failed = null) =>
-        Post<QuestProgressResProtocol>(new QuestProgressReqProtocol { progressInfo = [.. progressData] }, result, failed);
+        PostKept<QuestProgressResProtocol>(
+            new QuestProgressReqProtocol { progressInfo = [.. progressData] }, result, failed, resumes: false);
 
     /// <summary>The result's values are two ints: the replacement's id and the seconds until the next quest may be dropped.</summary>
     public static void RequestQuestDelete(int deleteQuestID, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<QuestDeleteResProtocol>(new QuestDeleteReqProtocol { deleteId = deleteQuestID }, result, failed);
+        PostKept<QuestDeleteResProtocol>(new QuestDeleteReqProtocol { deleteId = deleteQuestID }, result, failed, showLoading: true);
 
     public static void RequestGiftReward(uint giftId, OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostAndWait<GiftRewardResProtocol>(new GiftRewardReqProtocol { giftId = giftId }, result, failed);
+        PostKept<GiftRewardResProtocol>(new GiftRewardReqProtocol { giftId = giftId }, result, failed, showLoading: true);
 
     public static void RequestReBalancing(
         uint stageIdx, uint levelIdx, uint version, OnNetResultDelegate? result = null, Action? failed = null) =>

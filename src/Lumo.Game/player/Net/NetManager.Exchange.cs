@@ -40,6 +40,11 @@ public sealed partial class NetManager
     {
         call.ReqProtocol.UserId = Global.UserMgr.CurUserID;
         call.ReqProtocol.AppVersion = ProjectVersion.GetFullVersion();
+        if (call is { Kept: { } kept, ReqProtocol: KeyedReqProtocol keyed })
+        {
+            keyed.requestKey = kept.key;
+        }
+
         if (call.HttpMethods == HttpMethod.Get)
         {
             Global.Instance.AddSizeLog(0);
@@ -71,8 +76,13 @@ public sealed partial class NetManager
         Logbook.Guard(() =>
         {
             EndWait(call);
-            succeeded = Deliver(call, exchange);
+            succeeded = IsStillKept(call) && Deliver(call, exchange);
         });
+        if (call.Kept is { } kept && IsAnswered(call, exchange))
+        {
+            Global.UserMgr.GetData<UserRequests>().Forget(kept.key);
+        }
+
         if (!succeeded)
         {
             Logbook.Guard(call.Failed);
@@ -80,6 +90,17 @@ public sealed partial class NetManager
 
         _inFlight = null;
     }
+
+    /// <summary>
+    /// Whether the server has decided on the call: it answered, or refused it. A lost connection, a time-out and a server that failed
+    /// leave a keyed call to be sent again.
+    /// </summary>
+    private static bool IsAnswered(ReqQueued call, HttpCall exchange) =>
+        exchange.State == HttpState.Finished
+        && (exchange.StatusCode is (int)eStatusCode.Success or >= 400 and < 500 || ReadReply(call, exchange) is not null);
+
+    // A wipe or an answer to another sending of the same call has let it go, and its reply has been applied or belongs to nobody.
+    private static bool IsStillKept(ReqQueued call) => call.Kept is not { } kept || Global.UserMgr.GetData<UserRequests>().IsKept(kept.key);
 
     private bool Deliver(ReqQueued call, HttpCall exchange)
     {

@@ -62,17 +62,22 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     /// Runs when the call ends without <paramref name="result"/>: dropped, timed out, refused, unreadable or stopped in its handler.
     /// Offline it runs before this method returns.
     /// </param>
+    /// <param name="kept">
+    /// The saved copy of a keyed call, which stays until the server has answered: a call that is already on its way is not sent twice,
+    /// and the reply of a call that was forgotten meanwhile is not applied again.
+    /// </param>
     public void Request<T>(
-        INetReq<T> netReq, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading, Action? failed = null)
+        INetReq<T> netReq, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading, Action? failed = null,
+        KeptRequest? kept = null)
         where T : IResProtocol
     {
-        if (!IsConnected || ReqQueued.Of(netReq) is not { } call)
+        if (!IsConnected || ReqQueued.Of(netReq) is not { } call || (kept is not null && IsUnderWay(kept.key)))
         {
             Logbook.Guard(failed);
             return;
         }
 
-        call = call with { ShowLoading = showLoading, Response = response, Result = result, Failed = failed };
+        call = call with { ShowLoading = showLoading, Response = response, Result = result, Failed = failed, Kept = kept };
         if (_inFlight is not null)
         {
             _reqQueue.Enqueue(call);
@@ -118,6 +123,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         return IsConnected;
     }
 
+    /// <summary>Whether the keyed call is waiting or in flight.</summary>
+    public bool IsUnderWay(string key) => _reqQueue.Append(_inFlight).Any(call => call?.Kept?.key == key);
+
     /// <summary>Fails the waiting calls that report plays. They are stamped as they leave, and would count for the next account.</summary>
     public void DropQueuedResults() =>
         FailQueued(call => call.ReqProtocol is SyncUserReqProtocol or GameStartReqProtocol or GameEndReqProtocol);
@@ -140,6 +148,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         {
             _isSyncDue = false;
             Global.UserMgr.CheckSyncUserData();
+            Global.ResendKeptRequests();
         }
     }
 
@@ -187,6 +196,8 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         public OnNetResultDelegate? Result { get; init; }
 
         public Action? Failed { get; init; }
+
+        public KeptRequest? Kept { get; init; }
 
         public bool IsAwaited => Result is not null || Failed is not null;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmar.Game.Net;
 
 /// <summary>Where each call goes below its server's base address. The client and the local server both read this.</summary>
@@ -42,4 +44,11 @@ public static class ServerPaths
         [typeof(QuestDeleteReqProtocol)] = "quest/delete",
         [typeof(GiftRewardReqProtocol)] = "gift/reward",
     };
+
+    /// <summary>The request record of a game-server path.</summary>
+    public static bool TryGetRequestType(string path, [NotNullWhen(true)] out Type? type)
+    {
+        type = Game.FirstOrDefault(entry => entry.Value == path).Key;
+        return type is not null;
+    }
 }

@@ -20,4 +20,5 @@ public enum eDataKeyType
     LumoStar,
     BuffItem,
     NetworkInfo,
+    Requests,
 }

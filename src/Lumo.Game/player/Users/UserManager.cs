@@ -169,7 +169,7 @@ public sealed partial class UserManager : GlobalManagerBase<UserManagerSetting>
         _users.AddRange(
             new UserAccount(), new UserJewel(), new UserHeart(), new UserItem(), new UserItemPiece(), new UserPlay(), new UserLevel(),
             new UserFriends(), new UserPay(), new UserSocial(), new UserGoods(), new UserOpt(), new UserFabric(), new UserCharacter(),
-            new UserLumoStar(), new UserBuffItem(), new UserNetWork());
+            new UserLumoStar(), new UserBuffItem(), new UserNetWork(), new UserRequests());
         Account.SetAppStart();
         IsNetConnect = Global.NetMgr.IsConnected;
 

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Buys a product with jewels.</summary>
-public sealed class UseJewelReqProtocol : ReqProtocolBase
+public sealed class UseJewelReqProtocol : KeyedReqProtocol
 {
     public uint jewelProductId;
 

@@ -1,4 +1,4 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Claims today's bonus.</summary>
-public sealed class DailyBonusRewardReqProtocol : ReqProtocolBase;
+public sealed class DailyBonusRewardReqProtocol : KeyedReqProtocol;

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Takes, accepts or answers one piece of mail.</summary>
-public sealed class PostReadReqProtocol : ReqProtocolBase
+public sealed class PostReadReqProtocol : KeyedReqProtocol
 {
     public uint postId;
 }

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Sends lives to friends.</summary>
-public sealed class PostSendReqProtocol : ReqProtocolBase
+public sealed class PostSendReqProtocol : KeyedReqProtocol
 {
     public List<uint> arrFriendId = [];
     public string senderName = "";

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Reports the result of a play.</summary>
-public sealed class GameEndReqProtocol : ReqProtocolBase
+public sealed class GameEndReqProtocol : KeyedReqProtocol
 {
     public uint level;
     public uint score;

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Drops a quest.</summary>
-public sealed class QuestDeleteReqProtocol : ReqProtocolBase
+public sealed class QuestDeleteReqProtocol : KeyedReqProtocol
 {
     public int deleteId;
 }

@@ -1,7 +1,7 @@
 namespace Quillmar.Game.Net;
 
 /// <summary>Buys a skin with fabric.</summary>
-public sealed class SkinBuyReqProtocol : ReqProtocolBase
+public sealed class SkinBuyReqProtocol : KeyedReqProtocol
 {
     public uint skinId;
 }

@@ -1,0 +1,6 @@
+namespace Lumo.Game.Tests;
+
+public sealed partial class LostReplyTests
+{
+    private static IEnumerable<LostReply> ShopRows => [];
+}

@@ -1,0 +1,89 @@
+using Lumo.Driver;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>
+/// Every call that credits, spends or counts, with its reply lost after the server has acted. However the game goes on, the player
+/// ends with what one clean call gives, on both sides.
+/// </summary>
+public sealed partial class LostReplyTests
+{
+    public enum After
+    {
+        /// <summary>The game goes on in the same session.</summary>
+        GoingOn,
+
+        /// <summary>The game is killed before anything is sent again, and starts again.</summary>
+        Restart,
+    }
+
+    public static TheoryData<string, After> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, After>();
+            foreach (var row in Rows)
+            {
+                cases.Add(row.Name, After.GoingOn);
+                cases.Add(row.Name, After.Restart);
+            }
+
+            return cases;
+        }
+    }
+
+    private static IEnumerable<LostReply> Rows => [.. ShopRows, .. EventRows, .. QuestRows, .. MailRows, .. PlayRows];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheCallIsAppliedExactlyOnce(string name, After after)
+    {
+        var row = Rows.Single(row => row.Name == name);
+        string expected;
+        using (var clean = row.Prepare())
+        {
+            row.Make(clean);
+            row.Settle(clean);
+            expected = row.Outcome(clean);
+        }
+
+        using var game = row.Prepare();
+        game.Server.LoseReply(row.Path);
+        row.Make(game);
+        game.Server.Heal();
+        if (after == After.Restart)
+        {
+            game.Kill();
+            row.StartAgain(game);
+        }
+        else
+        {
+            row.GoOn(game);
+        }
+
+        row.Settle(game);
+        Assert.Equal(expected, row.Outcome(game));
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
+    /// <summary>One call and how a player gets to it and past it.</summary>
+    /// <param name="Path">The call whose reply is lost.</param>
+    /// <param name="Prepare">A player ready to make the call.</param>
+    /// <param name="Make">Makes the call through the game, as a player does, and runs until it has ended.</param>
+    /// <param name="GoOn">What the player does next in the same session: in most cases the same again.</param>
+    /// <param name="Outcome">
+    /// What one application leaves on the device and on the server: balances, items, progress, gauges, rewards. The two runs are
+    /// compared through it, so it names everything the call changes, and it shows that the game and the server agree.
+    /// </param>
+    public sealed record LostReply(
+        string Name, string Path, Func<TestGame> Prepare, Action<TestGame> Make, Action<TestGame> GoOn, Func<TestGame, string> Outcome)
+    {
+        /// <summary>What the game does after the kill; by default it logs in, as the splash page does.</summary>
+        public Action<TestGame> StartAgain { get; init; } = game => game.LogIn();
+
+        /// <summary>What both runs do before the outcome is read, such as coming back to the lobby.</summary>
+        public Action<TestGame> Settle { get; init; } = game => game.WaitForServer();
+
+        public override string ToString() => Name;
+    }
+}
