@@ -105,8 +105,8 @@ public sealed class EventTests : ServerFixture
             Assert.All(ids.Select(Tables.GetQuestData), quest => Assert.InRange(level, quest!.MinLevel, quest.MaxLevel));
 
             var reply = Ask<QuestDeleteResProtocol>(new QuestDeleteReqProtocol { userId = _id, deleteId = ids[slot] }).quest;
-            Assert.NotEqual(ids[slot], reply.questList[0].questId);
-            ids[slot] = reply.questList[0].questId;
+            Assert.NotEqual(ids[slot], reply.questList[0]!.questId);
+            ids[slot] = reply.questList[0]!.questId;
             Assert.Equal(ids, QuestIds());
             Assert.Equal(Refused, Try(new QuestDeleteReqProtocol { userId = _id, deleteId = ids[0] }).Status);
             Clock.Advance(TimeSpan.FromSeconds(reply.leftQuestDeleteTime));
@@ -125,11 +125,30 @@ public sealed class EventTests : ServerFixture
 
         var reply = Push((ids[2], int.MaxValue), (ids[0], int.MaxValue));
         Assert.Equal([Tables.GetQuestData(ids[0])!.RefId, Tables.GetQuestData(ids[2])!.RefId],
-            reply.clientRewards.Select(reward => (int)reward.refId));
+            reply.clientRewards.Select(reward => (int)reward!.refId));
         Assert.Equal((2, 100u, 0u), (reply.weeklyQuest.successCount, reply.me.jewel, reply.me.fabric));
 
         Assert.Empty(Push((ids[0], 99)).clientRewards);
         Assert.Equal(ids[1], Assert.Single(Push((ids[0], 99), (ids[1], 99)).questList).questId);
+    }
+
+    [Fact]
+    public void APushOrADeleteSentAgainWithItsKeyGetsItsFirstReplyAndChangesNothing()
+    {
+        Reach(14);
+        var ids = QuestIds();
+        var push = Request((ids[0], 3));
+        push.requestKey = "push";
+        var first = Try(push);
+        Assert.Equal(first, Try(push));
+        push.requestKey = "next push";
+        Assert.Equal(6, Ask<QuestProgressResProtocol>(push).questList[0]!.progress);
+
+        var delete = new QuestDeleteReqProtocol { userId = _id, deleteId = ids[1], requestKey = "delete" };
+        var deleted = Try(delete);
+        Clock.Advance(QuestFeature.DeleteCoolTime);
+        Assert.Equal((200, deleted), (deleted.Status, Try(delete)));
+        Assert.Equal([ids[0], Json.Read<QuestDeleteResProtocol>(deleted.Body).quest.questList[0]!.questId, ids[2]], QuestIds());
     }
 
     [Fact]
@@ -168,7 +187,7 @@ public sealed class EventTests : ServerFixture
 
     private void Reach(int level) => UploadClears(_id, Enumerable.Range(1, level - 1));
 
-    private int[] QuestIds() => [.. Contents.quest.questList.Select(quest => quest.questId)];
+    private int[] QuestIds() => [.. Contents.quest.questList.Select(quest => quest!.questId)];
 
     private QuestProgressReqProtocol Request(params (int Id, int Amount)[] pushes) => new()
     {

@@ -169,17 +169,59 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void AFailedPushKeepsItsAmountsForTheNext()
+    public void AFailedPushGoesOutAgainAsItStoodAlsoAfterAKillAndLaterProgressGoesInACallOfItsOwn()
     {
         using var game = TestGame.InLobby(14);
-        Quests.SaveAddProgress(Quests.QuestDataList[0]!.DataSheet!.QuestType, 7);
+        var kind = Quests.QuestDataList[0]!.DataSheet!.QuestType;
+        Quests.SaveAddProgress(kind, 7);
+        game.SetOnline(false);
+        game.PushQuests();
+        Assert.Equal((0, 0), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+
+        game.Kill();
+        game.SetOnline(true);
+        game.LogIn();
+        Assert.Equal((7, 0), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+
+        Quests.SaveAddProgress(kind, 2);
         game.Server.Fail("quest/progress");
         game.PushQuests();
-        Assert.Equal((0, 7), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
-
         game.Server.Heal();
+        Quests.SaveAddProgress(kind, 3);
         game.PushQuests();
-        Assert.Equal((7, 0), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+
+        Assert.Equal((12, 0), (Quests.QuestDataList[0]!.Progress, Quests.QuestDataList[0]!.AddProgress));
+        Assert.Equal([7, 2, 2, 3], Pushed(game));
+        Assert.Equal(12, Progress(game, 0));
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
+    [Fact]
+    public void APushSentAgainBeforeARefreshPaysItsQuestAndTheLoginWaitsUntilItsBoxHasOpened()
+    {
+        using var game = TestGame.InLobby(14);
+        game.CollectQuestRewards(FinishAndOpen(game, 0));
+        game.Click("btn_Close");
+        game.WaitUntilHidden<QuestPopupWidget>();
+        var waiting = Ids[0];
+        TestGame.AdvanceQuest(1);
+        game.Server.LoseReply("quest/progress");
+        game.PushQuests();
+        game.Server.Heal();
+
+        var popup = Open(game);
+        Assert.Equal(0, game.CollectQuestRewards(popup));
+        game.Click("Quest_1/WaitModeContainer/btn_buyQuest");
+        game.WaitForServer();
+        Assert.Equal((true, waiting, 0), (Quests.QuestDataList[1]!.HoldsReward, Ids[0], game.Server.Count("quest/login")));
+        game.Click("btn_Close");
+        game.WaitUntilHidden<QuestPopupWidget>();
+
+        Assert.Equal(1, game.CollectQuestRewards(Open(game)));
+        game.RunUntil(() => Ids[0] != waiting && game.Shows("Quest_1/QuestModeContainer"));
+        Assert.True(Quests.QuestDataList[1]!.IsSpent);
+        Assert.Equal(game.ServerBalance(), Balance);
+        Assert.Empty(Global.UserMgr.GetData<UserPlay>().BoxRewards);
     }
 
     [Theory]
@@ -283,6 +325,17 @@ public sealed class QuestTests
 
     private static void Hold(params int[] ids) =>
         Quests.UpdateData(new stResQuestDataContainer { questList = [.. ids.Select(id => new stResQuestData { questId = id })] });
+
+    /// <summary>The amounts that reached the server, one for each push, the failed ones too.</summary>
+    private static int[] Pushed(TestGame game) =>
+    [
+        .. game.Server.Requests.Where(request => request.Path == "quest/progress")
+            .Select(request => Json.Read<QuestProgressReqProtocol>(request.Json).progressInfo.Sum(push => push.addProgress)),
+    ];
+
+    private static int Progress(TestGame game, int slot) => (int)game.Server.Transact(call => call.Sql.Query(
+        $"SELECT progress FROM quests WHERE player = {Global.UserMgr.CurUserID} ORDER BY quest_group",
+        row => row.Number("progress")))[slot];
 
     private static int EarnedSteps(TestGame game) =>
         Enumerable.Range(0, 9).Count(step => game.Shows($"Gauge_bundle{(step / 3) + 1}/Gauge_{(step % 3) + 1}/Lit"));

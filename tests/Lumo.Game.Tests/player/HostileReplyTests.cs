@@ -10,6 +10,7 @@ public sealed class HostileReplyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     // ME stands for the player as the server knows them and POINT for their social counter, so that only lists and types are hostile.
+    // QUEST0 and QUEST1 are the ids of the first two quests, and TARGET0 is what completes the first.
     [Theory]
     [InlineData("user/login", """{"user":ME,"powerFlag":[null],"skin":[null]}""")]
     [InlineData("user/login", """{"user":ME,"skin":[{"skinId":"ten","isEquip":1}]}""")]
@@ -53,7 +54,11 @@ public sealed class HostileReplyTests : IDisposable
     [InlineData("quest/progress", """
         {"me":ME,"clientRewards":[null],"clientRewardsWeekly":[null],"questList":[null],"weeklyQuest":{"rewardListData":[null]}}
         """)]
+    [InlineData("quest/progress", """
+        {"me":ME,"clientRewards":[null,{"refType":"packages","refId":4103,"value":1}],"questList":[{"questId":QUEST0,"progress":TARGET0}]}
+        """)]
     [InlineData("quest/delete", """{"quest":{"questList":[null]}}""")]
+    [InlineData("quest/delete", """{"quest":{"leftQuestDeleteTime":5,"questList":[null,{"questId":QUEST1}]}}""")]
     [InlineData("quest/delete", """{}""")]
     [InlineData("gift/reward", """{"res":{}}""")]
     public void AHostileReplyNeitherThrowsNorSpoilsThePlayer(string path, string reply)
@@ -61,15 +66,18 @@ public sealed class HostileReplyTests : IDisposable
         var account = Part<UserAccount>();
         var point = Json.Write(new stResPoints { type = "SOCIAL", val = account.SocialPoint, extraVal = account.SocialExtraVal });
         var body = reply.Replace("MEID", $"{Me.CurUserID}").Replace("ME", Json.Write(_game.ServerUser)).Replace("POINT", point);
+        var quests = Global.QuestMgr.QuestDataList;
+        body = body.Replace("QUEST0", $"{quests[0]!.QuestId}").Replace("QUEST1", $"{quests[1]!.QuestId}")
+            .Replace("TARGET0", $"{quests[0]!.DataSheet!.TargetCount}");
         body = body.ReplaceLineEndings("");
 
         // The content server and the level server answer in plain JSON.
         _game.Server.Fail(path, 200, path.StartsWith("mapData/") || path.StartsWith("api/") ? body : HTTPAsist.EncryptString(body)!);
-        var before = State();
+        var before = State(path);
 
         _game.Call(Requests[path]);
 
-        Assert.Equal(before, State());
+        Assert.Equal(before, State(path));
     }
 
     // One call for each reply handler, in the router's order.
@@ -111,9 +119,13 @@ public sealed class HostileReplyTests : IDisposable
         ["event/short_mission"] = (result, failed) => Global.RequestShortMissionGetReward(41, result, failed),
         ["quest/login"] = (result, failed) => Global.RequestQuestLogin(result, failed),
         ["quest/progress"] = (result, failed) => Global.QuestMgr.requestProgressQuest([], ok => Done(ok, result, failed)),
-        ["quest/delete"] = (result, failed) => Global.RequestQuestDelete(1, result, failed),
+        ["quest/delete"] = (result, failed) =>
+            Global.QuestMgr.RequestDeleteQuest(Global.QuestMgr.QuestDataList[0]!.QuestId, ok => Done(ok, result, failed)),
         ["gift/reward"] = (result, failed) => Global.RequestGiftReward(1, result, failed),
     };
+
+    private static string Quests() => string.Join(", ", Global.QuestMgr.QuestDataList.Select(quest =>
+        $"{quest?.QuestId}: reward {quest?.RewardDataStruct.refId} x{quest?.RewardDataStruct.value}"));
 
     private static void Done(bool ok, OnNetResultDelegate result, Action failed)
     {
@@ -127,8 +139,9 @@ public sealed class HostileReplyTests : IDisposable
         }
     }
 
-    // What the player keeps, the level they would be sent anew, and what the server was asked to pass on to others.
-    private List<string> State()
+    // What the player keeps, the level they would be sent anew, and what the server was asked to pass on to others; for the quest
+    // calls also the quests and the rewards that they hold, which live only in the game.
+    private List<string> State(string path)
     {
         Me.OnUpdateLocalData();
         var campaigns = _game.Server.Transact(call => call.Sql.Number($"SELECT COUNT(*) FROM campaign_messages"));
@@ -137,6 +150,7 @@ public sealed class HostileReplyTests : IDisposable
             .. Enum.GetValues<eDataKeyType>().Select(part => $"{part}: {Stored(part)}"),
             $"level 2: {Global.GameDataMgr.GetLevelVersion(1, 2)}",
             $"campaign messages: {campaigns}",
+            .. path.StartsWith("quest/", StringComparison.Ordinal) ? [Quests()] : Array.Empty<string>(),
         ];
     }
 }

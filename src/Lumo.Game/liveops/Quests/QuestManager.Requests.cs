@@ -1,11 +1,24 @@
+using System.Collections;
+
 namespace Quillmar.Manager;
 
 // The calls to the server. Each that is sent calls back, with false when it has failed.
 public sealed partial class QuestManager
 {
-    /// <summary>Fetches the quests. The new records hold no rewards, so none may be waiting for its box.</summary>
-    public void RequestLogin(Action<bool>? callback) =>
+    /// <summary>
+    /// Fetches the quests. The new records hold no rewards, so none may be waiting for its box: while one is, as when a push sent
+    /// again has just paid, nothing is sent and the callback hears false.
+    /// </summary>
+    public void RequestLogin(Action<bool>? callback)
+    {
+        if (isRewardQuest)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
         Global.RequestQuestLogin((_, _) => callback?.Invoke(true), () => callback?.Invoke(false));
+    }
 
     /// <summary>Logs in when this clear opens the quests. Otherwise nothing happens, and there is no call back.</summary>
     public void RequestLogin(uint clearLevel, Action<bool>? callback)
@@ -16,43 +29,45 @@ public sealed partial class QuestManager
         }
     }
 
-    /// <summary>Pushes the pending progress. What does not reach the server stays pending.</summary>
+    /// <summary>
+    /// Pushes the pending progress. A push is kept from the moment it is made, offline too, and goes out again as it stands until the
+    /// server has answered it, so its amounts leave the quests at once and never count twice. Without pending progress, a push whose
+    /// reply was lost goes out again, and this waits for it, so that the acts after this one see what it paid.
+    /// </summary>
     public void CheckQuestProgressProtocol(Action done)
     {
-        var pushes = Quests.Where(quest => quest.AddProgress > 0).ToDictionary(quest => quest, quest => quest.GetPushProgressData());
-        if (pushes.Count == 0)
+        List<stReqProgressPushData> pushes = [.. Quests.Where(quest => quest.AddProgress > 0).Select(quest => quest.GetPushProgressData())];
+        if (pushes.Count > 0)
         {
-            done();
+            requestProgressQuest(pushes, _ => done());
             return;
         }
 
-        requestProgressQuest([.. pushes.Values], succeeded =>
+        Global.ResendKeptRequests();
+        if (IsPushUnderWay)
         {
-            if (!succeeded)
-            {
-                foreach (var (quest, push) in pushes)
-                {
-                    quest.AddProgress += push.addProgress;
-                }
-            }
-
+            Setting.StartRoutine(WaitForKeptPushes(done));
+        }
+        else
+        {
             done();
-        });
+        }
     }
 
-    public void requestProgressQuest(List<stReqProgressPushData> pushes, Action<bool> callback) => Global.RequestQuestProgress(
-        pushes,
-        (_, values) =>
-        {
-            updateProgressData((QuestProgressResProtocol)values[0]);
-            callback(true);
-        },
-        () => callback(false));
+    /// <summary>The reply applies itself (<see cref="updateProgressData"/>), also for a push sent again without a caller.</summary>
+    public void requestProgressQuest(List<stReqProgressPushData> pushes, Action<bool> callback) =>
+        Global.RequestQuestProgress(pushes, (_, _) => callback(true), () => callback(false));
 
     public void updateProgressData(QuestProgressResProtocol reply)
     {
+        if (!Quests.Any())
+        {
+            KeepForTheNextLobby(reply);
+            return;
+        }
+
         Global.UserMgr.SyncBalancesBeforeBoxes(reply.me);
-        var rewards = new Queue<stResRewards>(reply.clientRewards);
+        var rewards = new Queue<stResRewards?>(reply.clientRewards);
         foreach (var quest in Quests)
         {
             foreach (var entry in reply.questList.Where(entry => entry.questId == quest.QuestId))
@@ -64,7 +79,9 @@ public sealed partial class QuestManager
                 }
 
                 SendBrazeEvent_Reward(quest.QuestId);
-                if (rewards.TryDequeue(out var reward))
+
+                // A missing reward is this quest's, and pays nothing.
+                if (rewards.TryDequeue(out var reward) && reward is not null)
                 {
                     quest.SetRewardData(reward);
                 }
@@ -85,6 +102,7 @@ public sealed partial class QuestManager
         }
     }
 
+    /// <summary>Its reply applies itself (<see cref="ReplaceDeleted"/>), also for a delete sent again without a caller.</summary>
     public void RequestDeleteQuest(int questId, Action<bool> done)
     {
         if (!Global.NetMgr.CheckConnectWarningPopup())
@@ -93,7 +111,21 @@ public sealed partial class QuestManager
             return;
         }
 
-        Global.RequestQuestDelete(questId, (_, values) => done(Replace(questId, (int)values[0], (int)values[1])), () => done(false));
+        Global.RequestQuestDelete(questId, (_, _) => done(true), () => done(false));
+    }
+
+    /// <summary>Puts a deleted quest's replacement in its row. False when no quest has that id.</summary>
+    public bool ReplaceDeleted(int deletedId, int newId, int coolTime)
+    {
+        if (Find(deletedId) is not { } quest)
+        {
+            LogWarning($"[QuestManager] RequestDeleteQuest() DeleteQuest is None / deleteQuestID[{deletedId}]");
+            return false;
+        }
+
+        quest.UpdateDeleteData(newId);
+        DeleteQuestCoolTime = coolTime;
+        return true;
     }
 
     /// <summary>Ends a finished quest's wait for jewels. Its successor comes with the login that follows.</summary>
@@ -154,16 +186,29 @@ public sealed partial class QuestManager
 
     private NormalQuestData? Find(int questId) => Quests.FirstOrDefault(quest => quest.QuestId == questId);
 
-    private bool Replace(int deletedId, int newId, int coolTime)
+    /// <summary>
+    /// A push sent again at a start is answered before the quests have come. Its boxes wait for the lobby, which hands out what an
+    /// earlier run left; the login has brought balances newer than the reply's.
+    /// </summary>
+    private static void KeepForTheNextLobby(QuestProgressResProtocol reply)
     {
-        if (Find(deletedId) is not { } quest)
+        var pieces = reply.clientRewards.OfType<stResRewards>()
+            .Select(reward => Global.GameDataMgr.GameData.FindRefData_PackageItem_Piece(reward.refId, 0)?.AsReward())
+            .OfType<stResRewards>();
+        Global.UserMgr.KeepEarlierBoxRewards([.. pieces, .. reply.clientRewardsWeekly]);
+    }
+
+    // Offline a call sent again keeps its place in the queue, and nothing should wait out an offline spell.
+    private static bool IsPushUnderWay => Global.NetMgr.IsConnected && Global.UserMgr.GetData<UserRequests>().Kept.Any(
+        kept => kept.path == ServerPaths.Game[typeof(QuestProgressReqProtocol)] && Global.NetMgr.IsUnderWay(kept.key));
+
+    private static IEnumerator WaitForKeptPushes(Action done)
+    {
+        while (IsPushUnderWay)
         {
-            LogWarning($"[QuestManager] RequestDeleteQuest() DeleteQuest is None / deleteQuestID[{deletedId}]");
-            return false;
+            yield return Wait.Step;
         }
 
-        quest.UpdateDeleteData(newId);
-        DeleteQuestCoolTime = coolTime;
-        return true;
+        done();
     }
 }

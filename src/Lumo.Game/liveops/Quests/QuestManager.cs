@@ -63,13 +63,13 @@ public sealed partial class QuestManager : GlobalManagerBase<QuestManagerSetting
     {
         QuestJoinLevel = (int)container.joinLevel;
         QuestDataList.Clear();
-        if (container.questList.Count == 0)
+        if (!HasQuests(container))
         {
             return;
         }
 
         DeleteQuestCoolTime = container.leftQuestDeleteTime;
-        foreach (var entry in container.questList)
+        foreach (var entry in container.questList.OfType<stResQuestData>())
         {
             var quest = new NormalQuestData();
             quest.LoginQuestData(entry);
@@ -82,6 +82,9 @@ public sealed partial class QuestManager : GlobalManagerBase<QuestManagerSetting
             _ticker.Start(Setting);
         }
     }
+
+    /// <summary>Whether the record deals quests. A missing entry deals none.</summary>
+    public static bool HasQuests(stResQuestDataContainer container) => container.questList.Exists(entry => entry is not null);
 
     /// <summary>Offers an event of a play to every quest, and queues a notice for those that it moves.</summary>
     public void SaveAddProgress(eQuestType questType, params int[] values)

@@ -91,7 +91,7 @@ public sealed partial class Global
 
     private static object[] OnQuestResult(QuestLoginResProtocol reply)
     {
-        if (Applies(reply.quest.questVersion, reply.quest.eventTime) && reply.quest.questList.Count > 0)
+        if (Applies(reply.quest.questVersion, reply.quest.eventTime) && QuestManager.HasQuests(reply.quest))
         {
             QuestMgr.UpdateData(reply.quest);
         }
@@ -99,8 +99,19 @@ public sealed partial class Global
         return NoValues;
     }
 
+    private static object[] OnQuestResult(QuestProgressResProtocol reply)
+    {
+        QuestMgr.updateProgressData(reply);
+        return [reply];
+    }
+
+    // The replacement comes first; without it nothing is replaced.
     private static object[]? OnQuestResult(QuestDeleteResProtocol reply) =>
-        reply.quest.questList is [var replacement, ..] ? [replacement.questId, reply.quest.leftQuestDeleteTime] : null;
+        NetMgr.CurrentRequest is QuestDeleteReqProtocol request
+        && reply.quest.questList is [{ } replacement, ..]
+        && QuestMgr.ReplaceDeleted(request.deleteId, replacement.questId, reply.quest.leftQuestDeleteTime)
+            ? [replacement.questId, reply.quest.leftQuestDeleteTime]
+            : null;
 
     private static bool TakeDailyBonus(stResDailyBonus record)
     {

@@ -49,7 +49,7 @@ public sealed partial class Global
         ShortMissionLoginResProtocol reply => OnShortMissionResult(reply),
         ShortMissionRewardResProtocol reply => OnShortMissionResult(reply),
         QuestLoginResProtocol reply => OnQuestResult(reply),
-        QuestProgressResProtocol reply => [reply],
+        QuestProgressResProtocol reply => OnQuestResult(reply),
         QuestDeleteResProtocol reply => OnQuestResult(reply),
         GiftRewardResProtocol => OnGiftRewardResult(),
 

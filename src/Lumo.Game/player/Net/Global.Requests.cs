@@ -152,13 +152,16 @@ public sealed partial class Global
     public static void RequestQuestLogin(OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<QuestLoginResProtocol>(new QuestLoginReqProtocol(), result, failed);
 
-    /// <summary>The result's one value is the whole <see cref="QuestProgressResProtocol"/>, which the caller applies.</summary>
+    /// <summary>The result's one value is the whole <see cref="QuestProgressResProtocol"/>, which its handler has applied.</summary>
     public static void RequestQuestProgress(
         List<stReqProgressPushData> progressData, OnNetResultDelegate? result = null, Action? failed = null) =>
         PostKept<QuestProgressResProtocol>(
             new QuestProgressReqProtocol { progressInfo = [.. progressData] }, result, failed, resumes: false);
 
-    /// <summary>The result's values are two ints: the replacement's id and the seconds until the next quest may be dropped.</summary>
+    /// <summary>
+    /// The result's values are two ints: the replacement's id and the seconds until the next quest may be dropped. Its handler has
+    /// put the replacement in the deleted quest's row.
+    /// </summary>
     public static void RequestQuestDelete(int deleteQuestID, OnNetResultDelegate? result = null, Action? failed = null) =>
         PostKept<QuestDeleteResProtocol>(new QuestDeleteReqProtocol { deleteId = deleteQuestID }, result, failed, showLoading: true);
 

@@ -4,7 +4,11 @@ namespace Quillmar.Game.Net;
 public sealed class QuestProgressResProtocol : IResProtocol
 {
     public stResUser me = new();
-    public List<stResRewards> clientRewards = [];
+
+    /// <summary>One reward for each quest that the push completed, in the quests' order: a missing one keeps its quest's place.</summary>
+    [JsonInPlace]
+    public List<stResRewards?> clientRewards = [];
+
     public List<stResRewards> clientRewardsWeekly = [];
     public List<stResQuestData> questList = [];
     public stResWeeklyQuestData weeklyQuest = new();

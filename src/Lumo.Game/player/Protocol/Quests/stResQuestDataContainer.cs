@@ -8,7 +8,10 @@ public sealed class stResQuestDataContainer
     public uint joinLevel;
     public stResWeeklyQuestData weeklyQuest = new();
     public int leftQuestDeleteTime;
-    public List<stResQuestData> questList = [];
+
+    /// <summary>The quests in their rows. After a delete the replacement comes first, so a missing one keeps its place.</summary>
+    [JsonInPlace]
+    public List<stResQuestData?> questList = [];
 
     public override string ToString() =>
         $"\t[ stQuestDataContainer ] => eventTime : {eventTime}, questVersion : {questVersion}, joinLevel : {joinLevel}, "
