@@ -1,6 +1,120 @@
+using Lumo.Driver;
+using static Lumo.Game.Tests.PlayerSteps;
+
 namespace Lumo.Game.Tests;
 
+// Purchases and watched videos. What they bring reaches the player through the reply, whoever waits for it: the screen that asked,
+// a later screen, or a game that was closed and started again.
 public sealed partial class LostReplyTests
 {
-    private static IEnumerable<LostReply> ShopRows => [];
+    private const uint LineClear = 1, Laser = 3, Stargazer = 10030;
+
+    private static IEnumerable<LostReply> ShopRows =>
+    [
+        new("a lives refill", "user/use_jewel", () => WithLives(hearts: 0), Buy("btn_Buy"), CloseAndReconnect, Lives),
+        new("the heart of a video", "ad/reward", () => WithLives(hearts: 3), Watch, CloseAndReconnect, Lives),
+        new("an item bought in a level", "user/use_jewel", () => HudTests.Playing(), BuyLaser, CloseShopAndGiveUp, Stock),
+        new("a second continue", "user/use_jewel", AtSecondContinue, Buy("btn_continue"), DeclineTheContinue, Stock),
+        new("a skin", "skin/buy", AtStargazer, Buy("Buy/btn"), CloseAndReconnect, Skin),
+    ];
+
+    private static UserHeart Heart => Part<UserHeart>();
+
+    private static TestGame WithLives(uint hearts)
+    {
+        var game = TestGame.LoggedIn(6, jewels: 20);
+        Heart.SetCurrent(hearts);
+        Global.WidgetMgr.ShowWidget(Constants.LivesInfoPopupWidgetName);
+        game.Run(1);
+        return game;
+    }
+
+    /// <summary>The continue that costs 16 jewels and brings five moves and a line clear.</summary>
+    private static TestGame AtSecondContinue()
+    {
+        var game = HudTests.Playing();
+        IngameDataManager.instance.AddContinueCount();
+        game.LoseLevel();
+        game.RunUntil(() => game.CanClick("Case02/btn_continue"));
+        return game;
+    }
+
+    private static TestGame AtStargazer()
+    {
+        var game = TestGame.InLobby(31, fabric: 200);
+        game.Click("Boutique/iconImageContainer");
+        game.Run(1);
+        game.Click(Pointer.Reachable().Single(found => found.Target.Node.Get<SkinSelectItem>()?.CurrentSkinData?.SkinID == Stargazer).Point);
+        game.WaitFor<SkinBuyPopupWidget>();
+        return game;
+    }
+
+    private static Action<TestGame> Buy(string button) => game =>
+    {
+        game.Click(button);
+        game.WaitForServer();
+    };
+
+    private static void Watch(TestGame game)
+    {
+        game.Click("btn_Ads");
+        game.WatchAd();
+        game.WaitForServer();
+    }
+
+    private static void BuyLaser(TestGame game)
+    {
+        game.Click("btn_laser");
+        game.WaitFor<IngameItemShopWidget>();
+        game.Click("Pack1/btn_buy");
+        game.WaitForServer();
+    }
+
+    /// <summary>The player leaves the screen, and the connection that dropped comes back.</summary>
+    private static void CloseAndReconnect(TestGame game)
+    {
+        while (Global.WidgetMgr.isOpenPopupWidget())
+        {
+            game.PressBack();
+            game.Run(1);
+        }
+
+        game.SetOnline(false);
+        game.SetOnline(true);
+    }
+
+    private static void CloseShopAndGiveUp(TestGame game)
+    {
+        game.WaitFor<IngameItemShopWidget>().ClickClose();
+        game.Click("btn_option");
+        game.Click("btn_quit");
+        game.WaitFor<GameStartPopupWidget_Normal>();
+        game.WaitForServer();
+    }
+
+    /// <summary>Declines the jewels and the video, and so loses the level.</summary>
+    private static void DeclineTheContinue(TestGame game)
+    {
+        game.PressBack();
+        game.RunUntil(() => game.CanClick("CaseAds/btn_continue"));
+        game.Run(1);
+        game.PressBack();
+        game.WaitFor<GameStartPopupWidget_Normal>();
+        game.WaitForServer();
+    }
+
+    private static string Lives(TestGame game) =>
+        $"hearts {Heart.CurrentCnt}, jewels {Me.CurJewel}/{game.ServerUser.jewel}, videos {ServerNumber(game, $"SELECT SUM(views) FROM ad_views")}";
+
+    private static string Stock(TestGame game)
+    {
+        var items = Part<UserItem>();
+        return $"line clears {items.GetCount(LineClear)}, lasers {items.GetCount(Laser)}, jewels {Me.CurJewel}/{game.ServerUser.jewel}";
+    }
+
+    private static string Skin(TestGame game) =>
+        $"stargazer {Me.IsPayedSkin(eCharacterType.WRENNA, Stargazer)}/{ServerNumber(game, $"SELECT COUNT(*) FROM bought_skins WHERE skin = {Stargazer}")}, "
+        + $"fabric {Me.CurFabric}/{game.ServerUser.fabric}";
+
+    private static uint ServerNumber(TestGame game, FormattableString sql) => game.Server.Transact(call => call.Sql.Number(sql));
 }
