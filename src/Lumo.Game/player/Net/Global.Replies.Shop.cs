@@ -59,7 +59,7 @@ public sealed partial class Global
 
     /// <summary>
     /// Moves exist only in the play that asked for them, and only while it waits for them. When the reply comes later, as after a
-    /// lost reply, there is nothing to add them to, and the player is told so.
+    /// lost reply, there is nothing to add them to, and the player is told so. Their jewels stay spent.
     /// </summary>
     private static void DeliverMoves(bool isTaken)
     {

@@ -1,4 +1,5 @@
 using Lumo.Driver;
+using static Lumo.Game.Tests.EventSteps;
 using static Lumo.Game.Tests.PlayerSteps;
 
 namespace Lumo.Game.Tests;
@@ -19,6 +20,50 @@ public sealed partial class LostReplyTests
     ];
 
     private static UserHeart Heart => Part<UserHeart>();
+
+    /// <summary>
+    /// The server answers a call sent again with the reply of its first time, whose balance lacks what came since. A level played
+    /// offline before the next start is uploaded then, and its reward must not be undone by that older balance.
+    /// </summary>
+    [Fact]
+    public void ALostPurchasesOlderBalanceUndoesNoRewardThatAnUploadBringsAtTheNextStart()
+    {
+        using var game = TestGame.InLobby(20, jewels: 50, fabric: 0);
+        Heart.SetCurrent(0);
+        Global.WidgetMgr.ShowWidget(Constants.LivesInfoPopupWidgetName);
+        game.Run(1);
+        game.Server.LoseReply("user/use_jewel");
+        Buy("btn_Buy")(game);
+        game.Server.Heal();
+
+        game.SetOnline(false);
+        game.ReportPlay(20, stars: 1);
+        OpenLevelBox(20);
+        game.HasNetwork = true;
+        game.Kill();
+        game.LogIn();
+        game.WaitForServer();
+
+        Assert.Equal((21u, UserHeart.FullCount), (game.ServerUser.level, Heart.CurrentCnt));
+        Assert.Equal(game.ServerBalance(), Balance);
+        Assert.Empty(Part<UserRequests>().Kept);
+    }
+
+    /// <summary>Moves that come when their level is over are told of; the items of the same purchase are stocked all the same.</summary>
+    [Fact]
+    public void AContinueWhoseReplyComesAfterItsLevelSaysSoAndStocksItsItem()
+    {
+        using var game = AtSecondContinue();
+        game.Server.LoseReply("user/use_jewel");
+        Buy("btn_continue")(game);
+        game.Server.Heal();
+        Assert.Equal(0, IngameDataManager.instance.CurrentBubbleCount);
+
+        DeclineTheContinue(game);
+        game.WaitFor<SystemPopupWidget>();
+        Assert.Contains("The extra moves came too late for their level, so they could not be added.", game.VisibleTexts());
+        Assert.Equal(1u, Part<UserItem>().GetCount(LineClear));
+    }
 
     private static TestGame WithLives(uint hearts)
     {
