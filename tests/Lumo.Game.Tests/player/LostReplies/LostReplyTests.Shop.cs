@@ -17,6 +17,7 @@ public sealed partial class LostReplyTests
         new("an item bought in a level", "user/use_jewel", () => HudTests.Playing(), BuyLaser, CloseShopAndGiveUp, Stock),
         new("a second continue", "user/use_jewel", AtSecondContinue, Buy("btn_continue"), DeclineTheContinue, Stock),
         new("a skin", "skin/buy", AtStargazer, Buy("Buy/btn"), CloseAndReconnect, Skin),
+        new("a quest's wait ended for jewels", "user/use_jewel", AtWaitingQuest, Buy("btn_buyQuest"), ReopenQuests, QuestsHeld),
     ];
 
     private static UserHeart Heart => Part<UserHeart>();
@@ -94,6 +95,17 @@ public sealed partial class LostReplyTests
         return game;
     }
 
+    /// <summary>The popup of a player whose first quest is done and paid, and waits for its successor.</summary>
+    private static TestGame AtWaitingQuest()
+    {
+        var game = TestGame.InLobby(14);
+        TestGame.AdvanceQuest(0);
+        game.PushQuests();
+        game.Click("Quest");
+        game.CollectQuestRewards(game.WaitFor<QuestPopupWidget>());
+        return game;
+    }
+
     private static Action<TestGame> Buy(string button) => game =>
     {
         game.Click(button);
@@ -128,6 +140,15 @@ public sealed partial class LostReplyTests
         game.SetOnline(true);
     }
 
+    private static void ReopenQuests(TestGame game)
+    {
+        CloseAndReconnect(game);
+        game.Click("Quest");
+        game.WaitFor<QuestPopupWidget>();
+        game.Run(3);
+        game.WaitForServer();
+    }
+
     private static void CloseShopAndGiveUp(TestGame game)
     {
         game.WaitFor<IngameItemShopWidget>().ClickClose();
@@ -160,6 +181,13 @@ public sealed partial class LostReplyTests
     private static string Skin(TestGame game) =>
         $"stargazer {Me.IsPayedSkin(eCharacterType.WRENNA, Stargazer)}/{ServerNumber(game, $"SELECT COUNT(*) FROM bought_skins WHERE skin = {Stargazer}")}, "
         + $"fabric {Me.CurFabric}/{game.ServerUser.fabric}";
+
+    private static string QuestsHeld(TestGame game)
+    {
+        var device = Global.QuestMgr.QuestDataList.Select(quest => quest?.QuestId ?? 0).Order();
+        var server = game.Server.Transact(call => call.Sql.Query($"SELECT quest FROM quests WHERE player = {Me.CurUserID}", row => (int)row.Number("quest")));
+        return $"quests {string.Join(' ', device)}/{string.Join(' ', server.Order())}, jewels {Me.CurJewel}/{game.ServerUser.jewel}";
+    }
 
     private static uint ServerNumber(TestGame game, FormattableString sql) => game.Server.Transact(call => call.Sql.Number(sql));
 }
