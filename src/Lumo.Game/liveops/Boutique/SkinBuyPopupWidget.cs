@@ -33,7 +33,11 @@ public sealed class SkinBuyPopupWidget : WidgetBase
     }
 
     /// <summary>Hands the skin over for nothing.</summary>
-    public void TutorialBuy() => buyComplete(isBuy: false);
+    public void TutorialBuy()
+    {
+        Global.UserMgr.BuySkin(_currentSkinData.CharType, _currentSkinData.SkinID);
+        buyComplete(isBuy: false);
+    }
 
     protected override void OnEnter()
     {
@@ -67,11 +71,11 @@ public sealed class SkinBuyPopupWidget : WidgetBase
         }
     }
 
+    /// <summary>The skin is owned: a purchase's reply has marked it so.</summary>
     private void buyComplete(bool isBuy)
     {
         var (type, skinId) = (_currentSkinData.CharType, _currentSkinData.SkinID);
         Hide();
-        Global.UserMgr.BuySkin(type, skinId);
         (Global.WidgetMgr.ShowWidget(Constants.GotCharPopupWidgetName) as GotCharacterPopupWidget)?.SetPopup(type, skinId, _successIconCallback);
         Global.BrazeMgr.ActEvent($"{DataAsist.ToName(type)} take skin", "Skin", 1);
         if (isBuy)

@@ -5,8 +5,6 @@ namespace Quillmar.Game.Widget;
 // The four ways to more hearts.
 public sealed partial class LivesInfoPopupWidget
 {
-    private const uint HeartAdId = 1;
-
     private void OnClickBuy()
     {
         if (!Global.NetMgr.CheckConnectWarningPopup() || Global.GameDataMgr.GameData.GetHeartProduct() is not { } product)
@@ -17,7 +15,7 @@ public sealed partial class LivesInfoPopupWidget
         _isEffectPlaying = true;
         if (Global.UserMgr.CurJewel >= product.JewelPrice)
         {
-            Global.RequestUseJewel(product.UID, 0, (_, _) => Refill(UserHeart.FullCount));
+            Global.RequestUseJewel(product.UID, 0, (_, _) => ShowRefill());
         }
         else
         {
@@ -25,7 +23,11 @@ public sealed partial class LivesInfoPopupWidget
         }
     }
 
-    private void OnClickFree() => Refill(UserHeart.FullCount);
+    private void OnClickFree()
+    {
+        Heart.SetCurrent(UserHeart.FullCount);
+        ShowRefill();
+    }
 
     private void OnClickAds() => Global.AdsManager.showReward(reward =>
     {
@@ -38,7 +40,7 @@ public sealed partial class LivesInfoPopupWidget
     private IEnumerator ClaimAdHeart()
     {
         yield return Wait.EndOfFrame;
-        Global.RequestAds(HeartAdId, (_, _) => Refill(Heart.CurrentCnt + 1));
+        Global.RequestAds(Global.HeartAdId, (_, _) => ShowRefill());
     }
 
     private void OnClickRequest()
@@ -55,10 +57,9 @@ public sealed partial class LivesInfoPopupWidget
         }
     }
 
-    /// <summary>A reply can outlive the popup, and its hearts are granted all the same.</summary>
-    private void Refill(uint count)
+    /// <summary>The reply has brought the hearts, also when it outlives the popup.</summary>
+    private void ShowRefill()
     {
-        Heart.SetCurrent(count);
         Global.SoundMgr.PlayUISFX("sfx_ui_lives_purchase");
         if (this.Exists() && IsActive)
         {

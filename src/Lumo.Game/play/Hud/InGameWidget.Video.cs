@@ -6,11 +6,27 @@ public sealed partial class InGameWidget
     public const int VideoMoves = 3;
 
     private const int FewMoves = 5;
-    private const uint MovesAdId = 2;
 
     private UIModuleButton _adsButton = null!;
 
+    /// <summary>The play is paused for the moves of a watched video.</summary>
+    private bool _isClaimingMoves;
+
     private static bool OffersVideo => Global.AdsManager.isRewardLoaded && !Data.isWatchingRewardAds && Data.CurrentBubbleCount <= FewMoves;
+
+    /// <summary>Adds the moves that a reply has brought, provided that the play still waits for them.</summary>
+    /// <returns>Whether the play took them.</returns>
+    public static bool TakeVideoMoves()
+    {
+        if (Scenes.Find<InGameWidget>() is not { _isClaimingMoves: true } display)
+        {
+            return false;
+        }
+
+        display._isClaimingMoves = false;
+        AddVideoMoves();
+        return true;
+    }
 
     private static void AddVideoMoves()
     {
@@ -41,6 +57,11 @@ public sealed partial class InGameWidget
 
         // The last move must not be spent, and the level lost, while the new ones are on their way.
         Play.GamePause(true);
-        StartRoutine(VideoReward.Claim(MovesAdId, AddVideoMoves, Resume));
+        _isClaimingMoves = true;
+        StartRoutine(VideoReward.Claim(Global.MovesAdId, static () => { }, () =>
+        {
+            _isClaimingMoves = false;
+            Resume();
+        }));
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class InGameWidget : WidgetBase, IIngameWidget
         _starGauge.SetGauge();
         BottomUI.Init();
         _adsButton.SetActive(false);
+        _isClaimingMoves = false;
         _scoreIngameBuffGO.SetActive(false);
         updateCurrentScore(Data.CurrentScore);
         updateGameModeGoalCount(Mode.TargetGoalCount, Mode.CurrentGoalCount);

@@ -7,7 +7,6 @@ public partial class IngameContinueWidget
     public const int VideoMoves = 2;
 
     private const uint LastFreeLevel = 5;
-    private const uint ContinueAdId = 4;
 
     private static bool IsFree => IngameAdaptor.instance.PlayLevel <= LastFreeLevel;
 
@@ -24,7 +23,8 @@ public partial class IngameContinueWidget
         }
         else if (Global.GameDataMgr.GameData.FindInGameEndItem(Data.ContinueUseCount + 1) is { } product)
         {
-            JewelPayment.Pay(product, FBAppEvent_JewelShop.eJewelShop.INGAME_MORE_MOVE, () => closePopup(Deliver(product)), AcceptPresses);
+            // The reply's handler continues the play through TakeMoves.
+            JewelPayment.Pay(product, FBAppEvent_JewelShop.eJewelShop.INGAME_MORE_MOVE, static () => { }, AcceptPresses);
         }
         else
         {
@@ -40,31 +40,28 @@ public partial class IngameContinueWidget
         }
     }
 
-    /// <summary>Hands out a paid offer's items, and returns its moves.</summary>
-    private static int Deliver(JewelProductDataSheet product)
+    /// <summary>
+    /// Continues the play with the moves that a reply has brought, provided that a continue popup still offers them: only there can a
+    /// play take moves. Paid moves count as a continue. The offer's items are in the stock already.
+    /// </summary>
+    /// <returns>Whether the play took them.</returns>
+    public static bool TakeMoves(int moves, bool isBought)
     {
-        var moves = 0;
-        foreach (var piece in product.Pacakge?.lstPackagePiece ?? [])
+        if (Scenes.FindAll<IngameContinueWidget>().FirstOrDefault(popup => popup.IsOffering) is not { } popup)
         {
-            if (IngameItem.Of(piece.ItemType) is { } item)
-            {
-                Data.BuyIngameItem(item.Stock, (int)piece.Value);
-            }
-            else if (piece.ItemType == eGameDataType.addBubble)
-            {
-                moves = (int)piece.Value;
-                IngameAdaptor.instance.AddMoreMoveCnt();
-                Global.BrazeMgr.ActEvent("+5 move buy", "buy", 1);
-                Global.AppEventDataMgr.GetData<FBAppEventData_LumoGiftReward>().CountLevelMoreMove++;
-            }
+            return false;
         }
 
-        if (moves != 0)
+        if (isBought)
         {
+            IngameAdaptor.instance.AddMoreMoveCnt();
+            Global.BrazeMgr.ActEvent("+5 move buy", "buy", 1);
+            Global.AppEventDataMgr.GetData<FBAppEventData_LumoGiftReward>().CountLevelMoreMove++;
             Data.AddContinueCount();
         }
 
-        return moves;
+        popup.closePopup(moves);
+        return true;
     }
 
     private void OnRewarded(Reward? reward)
@@ -76,6 +73,6 @@ public partial class IngameContinueWidget
         }
 
         Data.WatchingContinueRewardAds();
-        StartRoutine(VideoReward.Claim(ContinueAdId, () => closePopup(VideoMoves), AcceptPresses));
+        StartRoutine(VideoReward.Claim(Global.ContinueAdId, static () => { }, AcceptPresses));
     }
 }

@@ -35,6 +35,9 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
 
     private static IngameDataManager Data => IngameDataManager.instance;
 
+    /// <summary>An offer shows, and the play waits at it for moves.</summary>
+    private bool IsOffering => IsActive && _popupType is POPUP_TYPE.CONTINUE_JEWEL or POPUP_TYPE.CONTINUE_ADS;
+
     public void Init()
     {
         _popupType = POPUP_TYPE.NONE;
@@ -80,6 +83,7 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
         }
         else
         {
+            _popupType = POPUP_TYPE.NONE;
             Shrink(_continuePopup).OnComplete(() => closePopup(0));
         }
     }
@@ -157,6 +161,7 @@ public partial class IngameContinueWidget : WidgetBase, IIngameWidget
     /// <summary>Without moves to add, the level is lost.</summary>
     private void closePopup(int addBubbleCount)
     {
+        _popupType = POPUP_TYPE.NONE;
         if (addBubbleCount > 0)
         {
             ReplayManager.instance.AddInputData(ReplayManager.eNoneShootInputDataType.BUY_CONTINUE, addBubbleCount);

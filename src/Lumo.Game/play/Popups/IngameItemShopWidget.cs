@@ -41,7 +41,7 @@ public sealed class IngameItemShopWidget : WidgetBase, IIngameWidget
             && IngameItem.Of(ShopType) is { } item)
         {
             _isBuying = true;
-            JewelPayment.Pay(product, FBAppEvent_JewelShop.eJewelShop.INGAME_ITEM, () => Deliver(product, item), () => _isBuying = false);
+            JewelPayment.Pay(product, FBAppEvent_JewelShop.eJewelShop.INGAME_ITEM, () => Load(item), () => _isBuying = false);
         }
     }
 
@@ -73,12 +73,9 @@ public sealed class IngameItemShopWidget : WidgetBase, IIngameWidget
         }
     }
 
-    private void Deliver(JewelProductDataSheet product, IngameItem item)
+    /// <summary>The reply has stocked what was bought, before the effect plays, so that a game closed during it keeps the item.</summary>
+    private void Load(IngameItem item)
     {
-        // Stocked before the effect plays: what was paid for must survive a game that is closed during it.
-        var count = Global.GameDataMgr.GameData.FindRefData_PackageItem_Piece(product.RefID, 0)?.Value ?? 0;
-        IngameDataManager.instance.BuyIngameItem(item.Stock, (int)count);
-
         var effect = Common.Spawn("ItemBuyEff", IngameViewManager.instance.BubbleShooter.Node);
         Global.SoundMgr.PlayInGameSFX("sfx_in_add_moves");
         effect.Require<AnimatorCheckPoint>().PlayAnimation("GameContinue", () =>

@@ -52,6 +52,7 @@ public sealed partial class Global
         QuestProgressResProtocol reply => OnQuestResult(reply),
         QuestDeleteResProtocol reply => OnQuestResult(reply),
         GiftRewardResProtocol => OnGiftRewardResult(),
+        AdsResProtocol => OnAdsResult(),
 
         // The rest only acknowledge their call.
         _ => NoValues,
@@ -95,10 +96,22 @@ public sealed partial class Global
             return null;
         }
 
+        // The kept calls go out before what the merge sets off, such as an upload of levels played offline: a call that the server
+        // applied before its reply was lost gets that reply back, with the balance of then, and a later credit must not come first.
+        var isKnown = reply.user.id == UserMgr.CurUserID;
+        if (isKnown)
+        {
+            ResendKeptRequests();
+        }
+
         UserMgr.SyncUser(reply.user);
         UserMgr.SyncPowerFlag(reply.powerFlag);
         UserMgr.SyncSkin(reply.skin);
-        ResendKeptRequests();
+        if (!isKnown)
+        {
+            ResendKeptRequests();
+        }
+
         return NoValues;
     }
 
@@ -156,9 +169,15 @@ public sealed partial class Global
             return null;
         }
 
-        if (reply.me.id == UserMgr.CurUserID
-            && RequestBeforeBox<UseJewelReqProtocol>() is { } request
-            && GameDataMgr.GameData.FindJewelProductDataSheetItem(request.jewelProductId) is { } product)
+        if (reply.me.id != UserMgr.CurUserID
+            || NetMgr.CurrentRequest is not UseJewelReqProtocol request
+            || GameDataMgr.GameData.FindJewelProductDataSheetItem(request.jewelProductId) is not { } product)
+        {
+            UserMgr.SyncBalances(reply.me);
+            return NoValues;
+        }
+
+        if (UserMgr.IsRewardBoxDue)
         {
             var content = (product.Pacakge?.lstPackagePiece ?? []).Select(piece => (piece.ItemType, piece.Value)).ToList();
             var (jewels, fabric) = (CurrencyIn(content, eGameDataType.jewel), CurrencyIn(content, eGameDataType.fabric));
@@ -169,6 +188,7 @@ public sealed partial class Global
             UserMgr.SyncBalances(reply.me);
         }
 
+        DeliverProduct(product, request.productInfoId);
         return NoValues;
     }
 
@@ -200,7 +220,15 @@ public sealed partial class Global
             return null;
         }
 
-        if (RequestBeforeBox<SkinBuyReqProtocol>() is { } request && GameDataMgr.GameData.GetSkinData(request.skinId) is { } skin)
+        if (reply.user.id != UserMgr.CurUserID
+            || NetMgr.CurrentRequest is not SkinBuyReqProtocol request
+            || GameDataMgr.GameData.GetSkinData(request.skinId) is not { } skin)
+        {
+            UserMgr.SyncFabric(reply.user.fabric);
+            return NoValues;
+        }
+
+        if (UserMgr.IsRewardBoxDue)
         {
             UserMgr.MoveBalances(0, 0, 0, skin.PriceValue);
         }
@@ -209,6 +237,7 @@ public sealed partial class Global
             UserMgr.SyncFabric(reply.user.fabric);
         }
 
+        UserMgr.BuySkin(skin.CharacterType, skin.UID);
         return NoValues;
     }
 
