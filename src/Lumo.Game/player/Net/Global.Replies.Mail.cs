@@ -1,3 +1,5 @@
+using System.Globalization;
+
 // The handlers of the mail box and its social points.
 public sealed partial class Global
 {
@@ -12,8 +14,77 @@ public sealed partial class Global
         return [reply.posts.Count];
     }
 
+    /// <summary>
+    /// Adds what the post held. The reply may come to a call sent again without its row, after a lost reply or a restart, so the row
+    /// only shows the flight. Jewels and fabric are the server's to count: the balance that follows the read is taken.
+    /// </summary>
+    private static object[] OnPostReadResult(PostReadResProtocol reply)
+    {
+        var reward = ReadPostReward(reply.clientRewards);
+        var kind = RewardItemData.Of(reward.refType, reward.refId, reward.value).itemType;
+        switch (kind)
+        {
+            case eGameDataType.none:
+                break;
+            case eGameDataType.heart:
+                var hearts = UserMgr.GetData<UserHeart>();
+                hearts.SetCurrent(hearts.CurrentCnt + reward.value);
+                hearts.OnUpdateImmediately();
+                break;
+            case eGameDataType.jewel or eGameDataType.fabric when reply.me.id == UserMgr.CurUserID:
+                var isJewel = kind == eGameDataType.jewel;
+                if (RequestBeforeBox<PostReadReqProtocol>() is not null)
+                {
+                    UserMgr.MoveBalances(isJewel ? reward.value : 0, 0, isJewel ? 0 : reward.value, 0);
+                }
+                else if (isJewel)
+                {
+                    UserMgr.SyncJewel(reply.me.jewel);
+                }
+                else
+                {
+                    UserMgr.SyncFabric(reply.me.fabric);
+                }
+
+                UserMgr.GetData<UserJewel>().OnUpdateImmediately();
+                UserMgr.GetData<UserFabric>().OnUpdateImmediately();
+                break;
+            case eGameDataType.jewel or eGameDataType.fabric:
+                break;
+            default:
+                UserMgr.GrantReward(kind, reward.value);
+                break;
+        }
+
+        if (WidgetMgr.FindWidget(Constants.GameMailBoxPopupWidgetName) is GameMailBoxPopupWidget { IsActive: true } mailBox
+            && uint.TryParse(reply.resPostId, NumberStyles.None, CultureInfo.InvariantCulture, out var postId))
+        {
+            mailBox.OnPostTaken(postId);
+        }
+
+        return NoValues;
+    }
+
+    /// <summary>One reward record, or none when the reply holds anything else.</summary>
+    private static stResRewards ReadPostReward(object rewards) => rewards switch
+    {
+        stResRewards reward => reward,
+        Dictionary<string, object?> map when Json.TryRead<stResRewards>(Json.Write(map), out var reward) => reward,
+        _ => new stResRewards(),
+    };
+
+    /// <summary>The friends asked are marked at once, whether or not the popup that asked is still there.</summary>
     private static object[] OnPostRequestResult(PostRequestResProtocol reply)
     {
+        if (NetMgr.CurrentRequest is PostRequestReqProtocol { targetType: GameSendlivesPopupWidget.FriendsTarget } request)
+        {
+            var now = StoredTime.ZonedNow;
+            foreach (var friend in request.arrFriendId.Select(UserMgr.FindFriendInfo).OfType<PlatformFriends>())
+            {
+                friend.SetRequestTime(now);
+            }
+        }
+
         RequestBrazeHeartRequest(reply.arrSuccessUserId.ConvertAll(id => new stReqRecipients
         {
             external_user_id = $"{id}",

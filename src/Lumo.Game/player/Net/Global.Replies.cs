@@ -34,6 +34,7 @@ public sealed partial class Global
         SyncUserResProtocol reply => OnSyncUserReslut(reply),
         GameEndResProtocol reply => OnGameEndResult(reply),
         PostListResProtocol reply => OnPostListResult(reply),
+        PostReadResProtocol reply => OnPostReadResult(reply),
         PostRequestResProtocol reply => OnPostRequestResult(reply),
         PointListResProtocol reply => OnPointListResult(reply),
         PointRewardResProtocol reply => OnPointRewardResult(reply),

@@ -6,4 +6,5 @@ public sealed class stResMe
     public uint id;
     public uint level;
     public uint jewel;
+    public uint fabric;
 }
