@@ -137,9 +137,23 @@ public sealed partial class Global
         return NoValues;
     }
 
+    /// <summary>
+    /// The grade rewards come in their box in the lobby. A reply that comes when the lobby is already shown, for a result sent again
+    /// after a lost reply, opens that box there; after a restart the balances already hold the grade's jewels and fabric.
+    /// </summary>
     private static object[] OnGameEndResult(GameEndResProtocol reply)
     {
         UserMgr.UpdateLumoStar(reply.lumostar);
+        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID && UserMgr.CurJewel >= reply.me.jewel
+            && UserMgr.CurFabric >= reply.me.fabric)
+        {
+            UserMgr.GetData<UserLumoStar>().DropCurrencyRewards();
+        }
+
+        if (PageMgr.CurrentPage is LobbyPage lobby)
+        {
+            lobby.OpenLateGradeBox();
+        }
 
         // An earlier result was lost on its way, and the gap holds the server's level back.
         if (IsPresent(reply.me) && reply.me.level < UserMgr.PlayableLevel)

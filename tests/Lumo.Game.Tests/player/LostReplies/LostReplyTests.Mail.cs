@@ -120,7 +120,9 @@ public sealed partial class LostReplyTests
         var (posts, points) = game.Server.Transact(call =>
         {
             var player = Player.Load(call, server.id);
-            var points = call.Sql.Query($"SELECT points, pins FROM social_points WHERE player = {player.Id}", row => $"{row.Number("points")}/{row.Number("pins")}");
+            var points = call.Sql.Query(
+                $"SELECT points, pins FROM social_points WHERE player = {player.Id}",
+                row => $"{row.Number("points")}/{row.Number("pins")}");
             return (Mailbox.Of(call, player).Count, points.FirstOrDefault() ?? "none");
         });
         var account = Global.UserMgr.GetData<UserAccount>();
@@ -179,7 +181,9 @@ public sealed partial class LostReplyTests
         var id = Global.UserMgr.CurUserID;
         var (serverAsked, turns, answers) = game.Server.Transact(call => (
             call.Sql.Number($"SELECT COUNT(*) FROM friendships WHERE player = {id} AND asked IS NOT NULL AND asked <> ''"),
-            string.Join(" ", call.Sql.Query($"SELECT deed, COUNT(*) AS n FROM daily_turns WHERE player = {id} GROUP BY deed ORDER BY deed", row => $"{row.Text("deed")}:{row.Number("n")}")),
+            string.Join(" ", call.Sql.Query(
+                $"SELECT deed, COUNT(*) AS n FROM daily_turns WHERE player = {id} GROUP BY deed ORDER BY deed",
+                row => $"{row.Text("deed")}:{row.Number("n")}")),
             Mailbox.Of(call, Player.Load(call, id)).Count(post => post.type == MailData.FriendReply)));
         return $"friends {friends.Count}, asked {asked}, server: asked {serverAsked}, turns {turns}, answers {answers}";
     }
