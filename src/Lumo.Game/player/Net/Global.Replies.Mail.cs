@@ -16,7 +16,8 @@ public sealed partial class Global
 
     /// <summary>
     /// Adds what the post held. The reply may come to a call sent again without its row, after a lost reply or a restart, so the row
-    /// only shows the flight. Jewels and fabric are the server's to count: the balance that follows the read is taken.
+    /// only shows the flight. Jewels and fabric are the server's to count: the balance that follows the read is taken, unless the
+    /// device's already holds it.
     /// </summary>
     private static object[] OnPostReadResult(PostReadResProtocol reply)
     {
@@ -32,22 +33,7 @@ public sealed partial class Global
                 hearts.OnUpdateImmediately();
                 break;
             case eGameDataType.jewel or eGameDataType.fabric when reply.me.id == UserMgr.CurUserID:
-                var isJewel = kind == eGameDataType.jewel;
-                if (RequestBeforeBox<PostReadReqProtocol>() is not null)
-                {
-                    UserMgr.MoveBalances(isJewel ? reward.value : 0, 0, isJewel ? 0 : reward.value, 0);
-                }
-                else if (isJewel)
-                {
-                    UserMgr.SyncJewel(reply.me.jewel);
-                }
-                else
-                {
-                    UserMgr.SyncFabric(reply.me.fabric);
-                }
-
-                UserMgr.GetData<UserJewel>().OnUpdateImmediately();
-                UserMgr.GetData<UserFabric>().OnUpdateImmediately();
+                TakePostCurrency(kind == eGameDataType.jewel, reward.value, reply.me);
                 break;
             case eGameDataType.jewel or eGameDataType.fabric:
                 break;
@@ -63,6 +49,35 @@ public sealed partial class Global
         }
 
         return NoValues;
+    }
+
+    /// <summary>
+    /// A balance that already holds the one after the read, such as that of a login after a restart, holds the post's currency too,
+    /// and a read sent again must not add it once more.
+    /// </summary>
+    private static void TakePostCurrency(bool isJewel, uint value, stResMe me)
+    {
+        var (current, after) = isJewel ? (UserMgr.CurJewel, me.jewel) : (UserMgr.CurFabric, me.fabric);
+        if (current >= after)
+        {
+            return;
+        }
+
+        if (RequestBeforeBox<PostReadReqProtocol>() is not null)
+        {
+            UserMgr.MoveBalances(isJewel ? value : 0, 0, isJewel ? 0 : value, 0);
+        }
+        else if (isJewel)
+        {
+            UserMgr.SyncJewel(after);
+        }
+        else
+        {
+            UserMgr.SyncFabric(after);
+        }
+
+        UserMgr.GetData<UserJewel>().OnUpdateImmediately();
+        UserMgr.GetData<UserFabric>().OnUpdateImmediately();
     }
 
     /// <summary>One reward record, or none when the reply holds anything else.</summary>
@@ -125,6 +140,11 @@ public sealed partial class Global
         foreach (var (kind, value) in rewards.Where(reward => reward.Kind is not (eGameDataType.jewel or eGameDataType.fabric)))
         {
             UserMgr.GrantReward(kind, value);
+        }
+
+        if (WidgetMgr.FindWidget(Constants.GameMailBoxPopupWidgetName) is GameMailBoxPopupWidget { IsActive: true } mailBox)
+        {
+            mailBox.RefreshPins();
         }
 
         return NoValues;

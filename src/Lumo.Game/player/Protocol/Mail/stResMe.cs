@@ -1,6 +1,6 @@
 namespace Quillmar.Game.Net;
 
-/// <summary>The short form of the account record.</summary>
+/// <summary>The short form of the account record, with the balances after the read.</summary>
 public sealed class stResMe
 {
     public uint id;
