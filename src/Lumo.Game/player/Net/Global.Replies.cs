@@ -96,10 +96,12 @@ public sealed partial class Global
             return null;
         }
 
+        // The kept calls go out before the uploads that the merge sends: a result that the server has not yet heard of would
+        // otherwise arrive after the upload of its own level and count its clear a second time.
+        ResendKeptRequests();
         UserMgr.SyncUser(reply.user);
         UserMgr.SyncPowerFlag(reply.powerFlag);
         UserMgr.SyncSkin(reply.skin);
-        ResendKeptRequests();
         return NoValues;
     }
 
@@ -139,15 +141,25 @@ public sealed partial class Global
 
     /// <summary>
     /// The grade rewards come in their box in the lobby. A reply that comes when the lobby is already shown, for a result sent again
-    /// after a lost reply, opens that box there; after a restart the balances already hold the grade's jewels and fabric.
+    /// after a lost reply, opens that box there. The result of a play before a restart has no box to come: the balances hold its
+    /// jewels and fabric already, or take them from the reply.
     /// </summary>
     private static object[] OnGameEndResult(GameEndResProtocol reply)
     {
         UserMgr.UpdateLumoStar(reply.lumostar);
-        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID && UserMgr.CurJewel >= reply.me.jewel
-            && UserMgr.CurFabric >= reply.me.fabric)
+        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID)
         {
-            UserMgr.GetData<UserLumoStar>().DropCurrencyRewards();
+            var isHeld = UserMgr.CurJewel >= reply.me.jewel && UserMgr.CurFabric >= reply.me.fabric;
+            var isEarlier = NetMgr.CurrentRequest is GameEndReqProtocol request && !Instance._resultsOfThisRun.Contains(request.requestKey);
+            if (isHeld || isEarlier)
+            {
+                UserMgr.GetData<UserLumoStar>().DropCurrencyRewards();
+            }
+
+            if (!isHeld && isEarlier && !UserMgr.IsRewardBoxDue)
+            {
+                UserMgr.SyncBalances(reply.me);
+            }
         }
 
         if (PageMgr.CurrentPage is LobbyPage lobby)

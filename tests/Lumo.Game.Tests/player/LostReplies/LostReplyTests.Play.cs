@@ -21,6 +21,33 @@ public sealed partial class LostReplyTests
     /// <summary>Its first clear at the first try with two stars reaches a star grade that pays jewels.</summary>
     private const uint GradeLevel = 7;
 
+    /// <summary>
+    /// A result that never reached the server goes out after the restart, behind the upload that the login's merge sends for the
+    /// level the server lacks; the clear counts once.
+    /// </summary>
+    [Fact]
+    public void AResultThatNeverArrivedCountsOnceAfterARestart()
+    {
+        var row = PlayRows.First();
+        string expected;
+        using (var clean = row.Prepare())
+        {
+            row.Make(clean);
+            row.Settle(clean);
+            expected = row.Outcome(clean);
+        }
+
+        using var game = row.Prepare();
+        game.Server.Fail(row.Path);
+        row.Make(game);
+        game.Server.Heal();
+        game.Kill();
+        row.StartAgain(game);
+        row.Settle(game);
+        Assert.Equal(expected, row.Outcome(game));
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
     private static TestGame Replay(uint level)
     {
         var game = TestGame.LoggedIn(level + 1);
