@@ -22,7 +22,8 @@ public sealed partial class LostReplyTests
             Settle = ShowMailPoints,
         },
         new("a pin of the gauge", "point/reward", () => MailPlayer(EarnPoints), ClaimPin, LeaveMail, MailOutcome),
-        new("lives asked of friends", "post/request", FriendsPlayer, AskFriends, LeaveAsking, AskOutcome),
+        new("lives asked of friends", "post/request", FriendsPlayer, game => Ask(game, helpers: false), LeaveAsking, AskOutcome),
+        new("lives asked of helpers", "post/request", FriendsPlayer, game => Ask(game, helpers: true), LeaveAsking, AskOutcome),
         new("lives sent to friends", "post/send", FriendsPlayer, SendLives, SendLives, AskOutcome),
     ];
 
@@ -144,13 +145,17 @@ public sealed partial class LostReplyTests
         return game;
     }
 
-    private static void AskFriends(TestGame game)
+    private static void Ask(TestGame game, bool helpers)
     {
         Global.WidgetMgr.ShowWidget(Constants.LivesInfoPopupWidgetName);
         game.Run(1);
         game.Click("btn_Request");
         game.WaitFor<GameSendlivesPopupWidget>();
-        game.Click("btn_tab_facebook_on");
+        if (!helpers)
+        {
+            game.Click("btn_tab_facebook_on");
+        }
+
         game.Click("btn_ask");
         game.WaitForServer();
         game.Run(0.5);
