@@ -84,6 +84,29 @@ public sealed class ProgressTests : ServerFixture
         Assert.Equal((200, reward.Fabric), (status, WithPlayer(_id, player => player.DescribeBeforeBoxes().fabric)));
     }
 
+    /// <summary>An upload whose reply was lost comes again unkeyed: it credits nothing more and leaves the boxes as they are.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUploadSentAgainChangesNothing(bool startsBetween)
+    {
+        stReqLevel[] clears = [new() { level = 1, bestStar = 3, tryTotal = 1, trySuccess = 1, tryBefore = 1 }];
+        var upload = new SyncUserReqProtocol { userId = _id, levels = [.. clears, new() { level = 2, tryTotal = 2 }] };
+        var first = Ask<SyncUserResProtocol>(upload);
+        if (startsBetween)
+        {
+            Try(new GameStartReqProtocol { userId = _id, level = 2 });
+        }
+
+        string State() => WithPlayer(_id, player =>
+            $"{player.Balance} {player.DescribeBeforeBoxes().jewel} {player.DescribeBeforeBoxes().fabric} {player.Level}");
+        var before = (State(), Try(new GetUserReqProtocol { userId = _id, level = new() { start = 1, end = 2 } }).Body);
+        var again = Ask<SyncUserResProtocol>(upload);
+
+        Assert.Equal(before, (State(), Try(new GetUserReqProtocol { userId = _id, level = new() { start = 1, end = 2 } }).Body));
+        Assert.Equal((first.me.jewel, first.me.fabric, first.lumostar), (again.me.jewel, again.me.fabric, again.lumostar));
+    }
+
     private GameEndResProtocol End(uint level, uint stars) =>
         Ask<GameEndResProtocol>(new GameEndReqProtocol { userId = _id, level = level, star = stars, isSuccess = stars > 0 });
 }

@@ -67,7 +67,7 @@ public sealed class MailFeature : IFeature
         }
 
         var reward = isRequest ? new stResRewards() : new() { refType = post.refType, refId = post.refId, value = post.value };
-        var me = new stResMe { id = player.Id, level = player.Level, jewel = player.Balance.Jewel };
+        var me = new stResMe { id = player.Id, level = player.Level, jewel = player.Balance.Jewel, fabric = player.Balance.Fabric };
         return new() { resPostId = $"{post.id}", me = me, clientRewards = reward };
     }
 

@@ -143,18 +143,13 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
     private void Ask(List<uint> friendIds, uint target)
     {
         _isAsking = true;
-        Global.RequestPostRequest(friendIds, target, (_, _) => OnAsked(friendIds, target), () => _isAsking = false);
+        Global.RequestPostRequest(friendIds, target, (_, _) => OnAsked(target), () => _isAsking = false);
     }
 
-    private void OnAsked(List<uint> friendIds, uint target)
+    // The reply has marked the friends asked.
+    private void OnAsked(uint target)
     {
         _isAsking = false;
-        var now = StoredTime.ZonedNow;
-        foreach (var friend in friendIds.Select(Global.UserMgr.FindFriendInfo).OfType<PlatformFriends>())
-        {
-            friend.SetRequestTime(now);
-        }
-
         if (!this.Exists())
         {
             return;

@@ -36,6 +36,9 @@ public sealed partial class GameMailBoxPopupWidget
         SyncPoint();
     }
 
+    /// <summary>Shows the pins claimed, as after a pin's reply that came without its pin.</summary>
+    public void RefreshPins() => RefreshUI();
+
     private void SyncPoint()
     {
         _totalPts = Account.SocialPoint;

@@ -41,6 +41,15 @@ public sealed partial class GameMailBoxPopupWidget : WidgetBase
         ShowMailList();
     }
 
+    /// <summary>A read sent again without its row has been answered: the row goes as if it had been tapped, with no flight.</summary>
+    public void OnPostTaken(uint postId)
+    {
+        if (_listMailInfo.Find(row => row.PostId == postId && !row.IsReading) is { } row)
+        {
+            OnPostRead(row);
+        }
+    }
+
     protected override void OnEnter()
     {
         var panel = Node.Require("Canvas/Center_Panel");

@@ -5,6 +5,11 @@ public sealed partial class MailInfo
 {
     private bool _isReading;
 
+    public uint PostId => _data.id;
+
+    /// <summary>The row has sent its post's read and waits for the reply.</summary>
+    public bool IsReading => _isReading;
+
     private static UserHeart Heart => Global.UserMgr.GetData<UserHeart>();
 
     private void OnClaim()
@@ -44,20 +49,13 @@ public sealed partial class MailInfo
         Global.RequestPostRead(_data.id, (_, _) => done(), () => _isReading = false);
     }
 
+    // The reply has added the reward.
     private void OnClaimed()
     {
         var kind = _data.RewardKind;
-        if (kind == eGameDataType.heart)
+        if (kind == eGameDataType.heart && Type == MailType.FirendReply)
         {
-            Heart.SetCurrent(Heart.CurrentCnt + _data.value);
-            if (Type == MailType.FirendReply)
-            {
-                Global.BrazeMgr.ActEvent("Mail box life get", "Claim", 1);
-            }
-        }
-        else
-        {
-            Global.UserMgr.GrantReward(kind, _data.value);
+            Global.BrazeMgr.ActEvent("Mail box life get", "Claim", 1);
         }
 
         if (this.Exists() && parentTrans is { } layer && RewardKinds.Contains(kind))

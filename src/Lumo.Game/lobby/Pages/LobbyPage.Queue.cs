@@ -3,6 +3,20 @@ namespace Quillmar.Game.Page;
 // The act queue, and the story acts that the page plays itself.
 public sealed partial class LobbyPage
 {
+    /// <summary>
+    /// Opens the box of star grades that a play's result brought after its acts were chosen, as when the result was sent again after
+    /// a lost reply. It follows the acts under way.
+    /// </summary>
+    public void OpenLateGradeBox()
+    {
+        var isQueued = _eventQueue.Append(CurrentEvent).Any(act => act is { EventType: eEventActType.LUMOSATRREWARD, IsComplate: false });
+        if (Global.UserMgr.IsLumoStarReward() && !isQueued)
+        {
+            Enqueue_Event(eEventActType.LUMOSATRREWARD);
+            IsEventInit = true;
+        }
+    }
+
     private void Enqueue_Event(eEventActType type, params object[] args)
     {
         try

@@ -34,6 +34,7 @@ public sealed partial class Global
         SyncUserResProtocol reply => OnSyncUserReslut(reply),
         GameEndResProtocol reply => OnGameEndResult(reply),
         PostListResProtocol reply => OnPostListResult(reply),
+        PostReadResProtocol reply => OnPostReadResult(reply),
         PostRequestResProtocol reply => OnPostRequestResult(reply),
         PointListResProtocol reply => OnPointListResult(reply),
         PointRewardResProtocol reply => OnPointRewardResult(reply),
@@ -97,7 +98,8 @@ public sealed partial class Global
         }
 
         // The kept calls go out before what the merge sets off, such as an upload of levels played offline: a call that the server
-        // applied before its reply was lost gets that reply back, with the balance of then, and a later credit must not come first.
+        // applied before its reply was lost gets that reply back, with the balance of then, and a later credit must not come first;
+        // and a result that the server has not yet heard of would otherwise arrive after the upload of its own level and count twice.
         var isKnown = reply.user.id == UserMgr.CurUserID;
         if (isKnown)
         {
@@ -149,9 +151,33 @@ public sealed partial class Global
         return NoValues;
     }
 
+    /// <summary>
+    /// The grade rewards come in their box in the lobby. A reply that comes when the lobby is already shown, for a result sent again
+    /// after a lost reply, opens that box there. The result of a play before a restart has no box to come: the balances hold its
+    /// jewels and fabric already, or take them from the reply.
+    /// </summary>
     private static object[] OnGameEndResult(GameEndResProtocol reply)
     {
         UserMgr.UpdateLumoStar(reply.lumostar);
+        if (IsPresent(reply.me) && reply.me.id == UserMgr.CurUserID)
+        {
+            var isHeld = UserMgr.CurJewel >= reply.me.jewel && UserMgr.CurFabric >= reply.me.fabric;
+            var isEarlier = NetMgr.CurrentRequest is GameEndReqProtocol request && !Instance._resultsOfThisRun.Contains(request.requestKey);
+            if (isHeld || isEarlier)
+            {
+                UserMgr.GetData<UserLumoStar>().DropCurrencyRewards();
+            }
+
+            if (!isHeld && isEarlier && !UserMgr.IsRewardBoxDue)
+            {
+                UserMgr.SyncBalances(reply.me);
+            }
+        }
+
+        if (PageMgr.CurrentPage is LobbyPage lobby)
+        {
+            lobby.OpenLateGradeBox();
+        }
 
         // An earlier result was lost on its way, and the gap holds the server's level back.
         if (IsPresent(reply.me) && reply.me.level < UserMgr.PlayableLevel)

@@ -5,6 +5,9 @@ public sealed partial class Global
     private const string DeviceTypeCode = "a";
     private const string SocialPlatformCode = "f";
 
+    /// <summary>The keys of the plays' results sent since the start, whose lobby acts open their boxes.</summary>
+    private readonly HashSet<string> _resultsOfThisRun = [];
+
     public static void RequestStartLogin(bool isShowLoading, OnNetResultDelegate? result = null, Action? failed = null)
     {
         var account = UserMgr.GetData<UserAccount>();
@@ -74,6 +77,7 @@ public sealed partial class Global
 
         var request = new GameEndReqProtocol { level = clearLevel, score = curScore, star = curStar, isSuccess = isClear };
         PostKept<GameEndResProtocol>(request, result, failed, resumes: false);
+        Instance._resultsOfThisRun.Add(request.requestKey);
     }
 
     public static void RequestAds(uint adsId, OnNetResultDelegate? result = null, Action? failed = null)

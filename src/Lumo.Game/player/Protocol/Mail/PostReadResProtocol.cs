@@ -6,6 +6,6 @@ public sealed class PostReadResProtocol : IResProtocol
     public string resPostId = "";
     public stResMe me = new();
 
-    /// <summary>One <see cref="stResRewards"/>. Nothing reads it, so any other shape is accepted too.</summary>
+    /// <summary>One <see cref="stResRewards"/>, which the device adds. Any other shape is accepted too, and adds nothing.</summary>
     public object clientRewards = new stResRewards();
 }
