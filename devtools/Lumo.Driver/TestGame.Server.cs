@@ -16,6 +16,18 @@ public sealed partial class TestGame
     /// <summary>The player as the server knows them.</summary>
     public stResUser ServerUser => Server.Transact(call => Player.Load(call, Global.UserMgr.CurUserID).Describe());
 
+    /// <summary>Whether the device holds the server's jewels and fabric. When it does not, both sides are told.</summary>
+    public bool BalancesAgree(Action<string> tell)
+    {
+        var (device, server) = ((Global.UserMgr.CurJewel, Global.UserMgr.CurFabric), (ServerUser.jewel, ServerUser.fabric));
+        if (device != server)
+        {
+            tell($"Jewels and fabric: {device} on the device, {server} on the server.");
+        }
+
+        return device == server;
+    }
+
     /// <summary>The game on a blank page, logged in. See <see cref="ReachLevel"/>.</summary>
     public static TestGame LoggedIn(uint level = 1, uint? jewels = null, uint? fabric = null) =>
         new TestGame().BootOn(device: null, skipSplash: true, game => game.ReachLevel(level, jewels, fabric));

@@ -1,7 +1,8 @@
 namespace Lumo.Driver;
 
 /// <param name="Stuck">How often the way back to the map could not be found.</param>
-public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen);
+/// <param name="BalancesAgree">Whether jewels and fabric were the server's after a last restart and login.</param>
+public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen, bool BalancesAgree);
 
 /// <summary>Does what no sensible player would, while the server and the clock misbehave, and now and then looks for the way back.</summary>
 public sealed class Monkey
@@ -60,7 +61,19 @@ public sealed class Monkey
             game.Faults.Clear();
         }
 
-        return new MonkeyReport(actions, exceptions, stuck, monkey._tourist.ScreensSeen.Count);
+        var agreed = monkey.BalancesAgreeAfterLogin(complain);
+        exceptions += game.Faults.Count;
+        game.Faults.ForEach(fault => complain($"After the last login: {fault}"));
+        return new MonkeyReport(actions, exceptions, stuck, monkey._tourist.ScreensSeen.Count, agreed);
+    }
+
+    // Whatever the faults left under way is sent again after the login, and must then have reached both sides alike.
+    private bool BalancesAgreeAfterLogin(Action<string> complain)
+    {
+        Restart();
+        _game.WaitForPage<LoginPage>();
+        _game.WaitForServer();
+        return _game.BalancesAgree(complain);
     }
 
     private void Act()
