@@ -71,7 +71,18 @@ public sealed class Monkey
     private bool BalancesAgreeAfterLogin(Action<string> complain)
     {
         Restart();
-        _game.WaitForPage<LoginPage>();
+        if (!_game.TryRunUntil(() => _game.CanClick("input_age") || Global.PageMgr is { CurrentPage: LoginPage, IsInTransition: false }))
+        {
+            complain($"No login after the last restart. {_game.Describe()}");
+            return false;
+        }
+
+        // A wiped save asks the age again.
+        if (_game.CanClick("input_age"))
+        {
+            _game.PassAgeGate();
+        }
+
         _game.WaitForServer();
         return _game.BalancesAgree(complain);
     }
