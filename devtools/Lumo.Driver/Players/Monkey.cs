@@ -1,7 +1,7 @@
 namespace Lumo.Driver;
 
 /// <param name="Stuck">How often the way back to the map could not be found.</param>
-/// <param name="BalancesAgree">Whether jewels and fabric were the server's after a last restart and login.</param>
+/// <param name="BalancesAgree">Whether jewels and fabric were the server's at the end, on the map and after a restart and a login.</param>
 public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen, bool BalancesAgree);
 
 /// <summary>Does what no sensible player would, while the server and the clock misbehave, and now and then looks for the way back.</summary>
@@ -61,15 +61,19 @@ public sealed class Monkey
             game.Faults.Clear();
         }
 
-        var agreed = monkey.BalancesAgreeAfterLogin(complain);
+        var agreed = monkey.BalancesAgreeAtTheEnd(complain);
         exceptions += game.Faults.Count;
         game.Faults.ForEach(fault => complain($"After the last login: {fault}"));
         return new MonkeyReport(actions, exceptions, stuck, monkey._tourist.ScreensSeen.Count, agreed);
     }
 
-    // Whatever the faults left under way is sent again after the login, and must then have reached both sides alike.
-    private bool BalancesAgreeAfterLogin(Action<string> complain)
+    // Whatever the faults left under way must have reached both sides alike: on the map, and after a login, which sends it again.
+    // Away from the map a gift box may still hold what the server has credited.
+    private bool BalancesAgreeAtTheEnd(Action<string> complain)
     {
+        MendServer();
+        _game.WaitForServer();
+        var agreedOnMap = !TestGame.IsLobbyIdle || _game.BalancesAgree(text => complain($"On the map: {text}"));
         Restart();
         if (!_game.TryRunUntil(() => _game.CanClick("input_age") || Global.PageMgr is { CurrentPage: LoginPage, IsInTransition: false }))
         {
@@ -84,7 +88,7 @@ public sealed class Monkey
         }
 
         _game.WaitForServer();
-        return _game.BalancesAgree(complain);
+        return _game.BalancesAgree(text => complain($"After the last login: {text}")) && agreedOnMap;
     }
 
     private void Act()
