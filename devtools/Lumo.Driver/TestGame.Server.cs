@@ -19,7 +19,14 @@ public sealed partial class TestGame
     /// <summary>Whether the device holds the server's jewels and fabric. When it does not, both sides are told.</summary>
     public bool BalancesAgree(Action<string> tell)
     {
-        var (device, server) = ((Global.UserMgr.CurJewel, Global.UserMgr.CurFabric), (ServerUser.jewel, ServerUser.fabric));
+        if (Global.UserMgr.CurUserID == 0)
+        {
+            tell("The device has no account on the server.");
+            return false;
+        }
+
+        var known = ServerUser;
+        var (device, server) = ((Global.UserMgr.CurJewel, Global.UserMgr.CurFabric), (known.jewel, known.fabric));
         if (device != server)
         {
             tell($"Jewels and fabric: {device} on the device, {server} on the server.");

@@ -68,12 +68,13 @@ public sealed class Monkey
     }
 
     // Whatever the faults left under way must have reached both sides alike: on the map, and after a login, which sends it again.
-    // Away from the map a gift box may still hold what the server has credited.
+    // Away from the map a gift box may still hold what the server has credited, and a logout leaves no account until the next login.
     private bool BalancesAgreeAtTheEnd(Action<string> complain)
     {
         MendServer();
         _game.WaitForServer();
-        var agreedOnMap = !TestGame.IsLobbyIdle || _game.BalancesAgree(text => complain($"On the map: {text}"));
+        var agreedOnMap = !TestGame.IsLobbyIdle || !Global.UserMgr.IsLoggedIn
+            || _game.BalancesAgree(text => complain($"On the map: {text}"));
         Restart();
         if (!_game.TryRunUntil(() => _game.CanClick("input_age") || Global.PageMgr is { CurrentPage: LoginPage, IsInTransition: false }))
         {
