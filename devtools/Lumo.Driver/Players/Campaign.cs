@@ -39,9 +39,9 @@ public static class Campaign
         var (rss, agreed) = (RssMb(), game.BalancesAgree(tell));
         game.Restart();
         game.WaitForPage<LoginPage>();
+        agreed = game.BalancesAgree(tell) && agreed;
         game.Faults.ForEach(fault => tell($"{fault}"));
-        return new CampaignReport(
-            Global.UserMgr.PlayableLevel - 1, game.Faults.Count, isUnderWay ? 0 : 1, rss, rss - earlyRss, game.BalancesAgree(tell) && agreed);
+        return new CampaignReport(Global.UserMgr.PlayableLevel - 1, game.Faults.Count, isUnderWay ? 0 : 1, rss, rss - earlyRss, agreed);
     }
 
     private static int RssMb() => (int)(Environment.WorkingSet >> 20);
