@@ -16,6 +16,25 @@ public sealed partial class TestGame
     /// <summary>The player as the server knows them.</summary>
     public stResUser ServerUser => Server.Transact(call => Player.Load(call, Global.UserMgr.CurUserID).Describe());
 
+    /// <summary>Whether the device holds the server's jewels and fabric. When it does not, both sides are told.</summary>
+    public bool BalancesAgree(Action<string> tell)
+    {
+        if (Global.UserMgr.CurUserID == 0)
+        {
+            tell("The device has no account on the server.");
+            return false;
+        }
+
+        var known = ServerUser;
+        var (device, server) = ((Global.UserMgr.CurJewel, Global.UserMgr.CurFabric), (known.jewel, known.fabric));
+        if (device != server)
+        {
+            tell($"Jewels and fabric: {device} on the device, {server} on the server.");
+        }
+
+        return device == server;
+    }
+
     /// <summary>The game on a blank page, logged in. See <see cref="ReachLevel"/>.</summary>
     public static TestGame LoggedIn(uint level = 1, uint? jewels = null, uint? fabric = null) =>
         new TestGame().BootOn(device: null, skipSplash: true, game => game.ReachLevel(level, jewels, fabric));

@@ -22,7 +22,7 @@ public sealed class EnduranceTests
     public void AMonkeyBreaksNothing(int seed)
     {
         var report = Monkey.Run(seed, 1500, _told.Add);
-        Assert.True(report is { Exceptions: 0, Stuck: 0, ScreensSeen: >= 8 }, Explain(report));
+        Assert.True(report is { Exceptions: 0, Stuck: 0, ScreensSeen: >= 8, BalancesAgree: true }, Explain(report));
     }
 
     private string Explain(object report) => string.Join('\n', [report, .. _told.TakeLast(3)]);

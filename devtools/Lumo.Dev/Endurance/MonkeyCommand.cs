@@ -20,6 +20,6 @@ internal sealed class MonkeyCommand : DevCommand
     {
         var report = Monkey.Run(arguments.GetValue(_seed), arguments.GetValue(_actions), Progress);
         Report(report);
-        return report is { Exceptions: 0, Stuck: 0 } ? 0 : 1;
+        return report is { Exceptions: 0, Stuck: 0, BalancesAgree: true } ? 0 : 1;
     }
 }

@@ -36,16 +36,13 @@ public static class Campaign
             tell($"Stuck. {game.Describe()}");
         }
 
-        var (rss, agreed) = (RssMb(), BalancesAgree(game));
+        var (rss, agreed) = (RssMb(), game.BalancesAgree(tell));
         game.Restart();
         game.WaitForPage<LoginPage>();
+        agreed = game.BalancesAgree(tell) && agreed;
         game.Faults.ForEach(fault => tell($"{fault}"));
-        return new CampaignReport(
-            Global.UserMgr.PlayableLevel - 1, game.Faults.Count, isUnderWay ? 0 : 1, rss, rss - earlyRss, agreed && BalancesAgree(game));
+        return new CampaignReport(Global.UserMgr.PlayableLevel - 1, game.Faults.Count, isUnderWay ? 0 : 1, rss, rss - earlyRss, agreed);
     }
-
-    private static bool BalancesAgree(TestGame game) =>
-        game.ServerUser is var known && (known.jewel, known.fabric) == (Global.UserMgr.CurJewel, Global.UserMgr.CurFabric);
 
     private static int RssMb() => (int)(Environment.WorkingSet >> 20);
 }

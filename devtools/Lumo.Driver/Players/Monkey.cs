@@ -1,7 +1,8 @@
 namespace Lumo.Driver;
 
 /// <param name="Stuck">How often the way back to the map could not be found.</param>
-public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen);
+/// <param name="BalancesAgree">Whether jewels and fabric were the server's at the end, on the map and after a restart and a login.</param>
+public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen, bool BalancesAgree);
 
 /// <summary>Does what no sensible player would, while the server and the clock misbehave, and now and then looks for the way back.</summary>
 public sealed class Monkey
@@ -60,7 +61,35 @@ public sealed class Monkey
             game.Faults.Clear();
         }
 
-        return new MonkeyReport(actions, exceptions, stuck, monkey._tourist.ScreensSeen.Count);
+        var agreed = monkey.BalancesAgreeAtTheEnd(complain);
+        exceptions += game.Faults.Count;
+        game.Faults.ForEach(fault => complain($"After the last login: {fault}"));
+        return new MonkeyReport(actions, exceptions, stuck, monkey._tourist.ScreensSeen.Count, agreed);
+    }
+
+    // Whatever the faults left under way must have reached both sides alike: on the map, and after a login, which sends it again.
+    // Away from the map a gift box may still hold what the server has credited, and a logout leaves no account until the next login.
+    private bool BalancesAgreeAtTheEnd(Action<string> complain)
+    {
+        MendServer();
+        _game.WaitForServer();
+        var agreedOnMap = !TestGame.IsLobbyIdle || !Global.UserMgr.IsLoggedIn
+            || _game.BalancesAgree(text => complain($"On the map: {text}"));
+        Restart();
+        if (!_game.TryRunUntil(() => _game.CanClick("input_age") || Global.PageMgr is { CurrentPage: LoginPage, IsInTransition: false }))
+        {
+            complain($"No login after the last restart. {_game.Describe()}");
+            return false;
+        }
+
+        // A wiped save asks the age again.
+        if (_game.CanClick("input_age"))
+        {
+            _game.PassAgeGate();
+        }
+
+        _game.WaitForServer();
+        return _game.BalancesAgree(text => complain($"After the last login: {text}")) && agreedOnMap;
     }
 
     private void Act()
