@@ -7,6 +7,8 @@ public sealed partial class LivesInfoPopupWidget
 {
     private const uint HeartAdId = 1;
 
+    private bool IsShown => this.Exists() && IsActive;
+
     private void OnClickBuy()
     {
         if (!Global.NetMgr.CheckConnectWarningPopup() || Global.GameDataMgr.GameData.GetHeartProduct() is not { } product)
@@ -41,17 +43,26 @@ public sealed partial class LivesInfoPopupWidget
         Global.RequestAds(HeartAdId, (_, _) => Refill(Heart.CurrentCnt + 1));
     }
 
+    // A server that has gone since the last look is found out by the request itself, which then tells the player as offline does.
     private void OnClickRequest()
     {
         if (Global.NetMgr.CheckConnectWarningPopup())
         {
-            Global.RequestUserTimes((_, _) =>
-            {
-                if (this.Exists() && IsActive)
+            Global.RequestUserTimes(
+                (_, _) =>
                 {
-                    Global.WidgetMgr.ShowWidget(Constants.GameSendlivesPopupWidgetName);
-                }
-            });
+                    if (IsShown)
+                    {
+                        Global.WidgetMgr.ShowWidget(Constants.GameSendlivesPopupWidgetName);
+                    }
+                },
+                () =>
+                {
+                    if (IsShown)
+                    {
+                        Global.NetMgr.CheckConnectWarningPopup();
+                    }
+                });
         }
     }
 
@@ -60,7 +71,7 @@ public sealed partial class LivesInfoPopupWidget
     {
         Heart.SetCurrent(count);
         Global.SoundMgr.PlayUISFX("sfx_ui_lives_purchase");
-        if (this.Exists() && IsActive)
+        if (IsShown)
         {
             _isEffectPlaying = true;
             _animator.Play(RefillState, 0);
