@@ -30,6 +30,9 @@ public sealed record HostOptions
     /// <summary>Without one the game is silent.</summary>
     public IAudioOutput? AudioOutput { get; init; }
 
-    /// <summary>Shows a web address in the player's browser.</summary>
-    public Action<Uri>? OpenAddress { get; init; }
+    /// <summary>
+    /// Shows a web address in the player's browser, and completes with whether a page could be shown. Without one, a run shows no
+    /// pages and says nothing of it.
+    /// </summary>
+    public Func<Uri, Task<bool>>? OpenAddress { get; init; }
 }
