@@ -1,6 +1,5 @@
 using Lumo.Desktop.Sound;
 using Lumo.Desktop.Window;
-using static SDL.SDL3;
 
 namespace Lumo.Desktop;
 
@@ -15,7 +14,7 @@ public static class DesktopHost
         using var log = new ConsoleLog();
         using var display = new Display();
         using var sound = SoundDevice.TryOpen();
-        HostServices.Open(options with { Device = DeviceProfile.OfThisMachine(), AudioOutput = sound, OpenAddress = OpenInBrowser });
+        HostServices.Open(options with { Device = DeviceProfile.OfThisMachine(), AudioOutput = sound, OpenAddress = Browser.Show });
         try
         {
             if (sound is null)
@@ -35,14 +34,6 @@ public static class DesktopHost
         finally
         {
             HostServices.Close();
-        }
-    }
-
-    private static void OpenInBrowser(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-        {
-            Logbook.Warning($"{address} could not be opened: {SDL_GetError()}");
         }
     }
 }

@@ -34,6 +34,7 @@ public sealed class ServerLink : IDisposable
         var linked = options with
         {
             IsOnline = () => IsOnline,
+            Unreached = _probe is null ? null : _probe.Unreached,
             NetworkReady = _local?.Ready ?? Task.CompletedTask,
             Settings = new Dictionary<string, string>(options.Settings) { [nameof(HTTPAsist.ServerUri)] = $"{_address}" },
         };

@@ -19,6 +19,32 @@ public sealed class ServerProbeTests
         Eventually.True(() => !probe.IsReachable, () => "The server is gone, yet it still counts as reachable.");
     }
 
+    [Fact]
+    public void ACallThatCannotConnectToTheServerMakesItUnreachableAtOnceUntilItAnswersAgain()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = AnswerAlways(listener);
+        var server = new Uri($"http://{listener.LocalEndpoint}/");
+        using var probe = new ServerProbe(server);
+
+        probe.Unreached(new Uri($"http://{IPAddress.Loopback}:1/user/times"));
+        Assert.True(probe.IsReachable);
+        probe.Unreached(new Uri(server, "user/times"));
+        Assert.False(probe.IsReachable);
+        Eventually.True(() => probe.IsReachable, () => "The server answers again, yet it still counts as unreachable.");
+    }
+
+    private static Task AnswerAlways(TcpListener listener) => Task.Run(() =>
+    {
+        while (true)
+        {
+            using var client = listener.AcceptSocket();
+            client.Receive(new byte[1024]);
+            client.Send("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8);
+        }
+    });
+
     private static Task AnswerOnce(TcpListener listener) => Task.Run(() =>
     {
         using var client = listener.AcceptSocket();

@@ -20,7 +20,7 @@ public static class AgeGate
                 Row("Links", 16, Link("btn_terms", "string_age_terms"), Link("btn_privacy", "string_age_privacy")).AtTop(756),
                 Accept("accept_disabled", Tone.Grey).Set<Button>(button => button.Squashes = false),
                 Accept("btn_accept", Tone.Green)).At(0, -10))
-        .With(new Canvas { SortingOrder = WidgetRepositories.TopLayer });
+        .With(new Canvas { SortingOrder = WidgetRepositories.TopLayer - 1 }); // under the kept popups, which speak for the system
 
     private static Node AgeField() => TextBox("input_age", 240, 100, InputKind.Integer).Set<InputField>(field =>
     {

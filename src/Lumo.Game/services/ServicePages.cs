@@ -12,4 +12,8 @@ public static class ServicePages
     public static string Community => HTTPAsist.Address("CommunityUri");
 
     public static string Promotion => HTTPAsist.Address("PromotionUri");
+
+    /// <summary>Shows a page in the browser, or tells the player with its address that it could not be shown.</summary>
+    public static void Open(string address) => Device.OpenAddress(address, failed: () =>
+        Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK_HideBottom, "string_notice", "string_page_unopened", messageArgs: address));
 }

@@ -32,15 +32,27 @@ public static class Device
     public static void RequestAdvertisingId(Action<string> answer) => Runtime.Post(() => answer(Profile.AdvertisingId));
 
     /// <summary>Opens a web or mail address. Any other kind could start a program, and is refused.</summary>
-    public static void OpenAddress(string address)
+    /// <param name="failed">Runs on the main thread, in a later frame, when no page could be shown.</param>
+    public static void OpenAddress(string address, Action? failed = null)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
-        {
-            HostServices.Options.OpenAddress?.Invoke(uri);
-        }
-        else
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
         {
             Logbook.Warning($"Not a web address: {address}");
+            Runtime.Post(() => failed?.Invoke());
+        }
+        else if (HostServices.Options.OpenAddress is { } open)
+        {
+            _ = open(uri).ContinueWith(
+                shown =>
+                {
+                    if (shown is not { IsCompletedSuccessfully: true, Result: true })
+                    {
+                        Runtime.Post(() => failed?.Invoke());
+                    }
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
         }
     }
 

@@ -23,6 +23,11 @@ internal static class HttpTransfer
                 ? new HttpReply(HttpState.Aborted, "The request was aborted.")
                 : new HttpReply(HttpState.TimedOut, "The request timed out.");
         }
+        catch (HttpRequestException cause) when (cause.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError)
+        {
+            host.Unreached?.Invoke(new Uri(request.Address));
+            return new HttpReply(HttpState.Error, cause.Message);
+        }
         catch (Exception cause)
         {
             return new HttpReply(HttpState.Error, cause.Message);

@@ -11,7 +11,7 @@ public sealed class SurveyTests : IDisposable
 
     public SurveyTests()
     {
-        _game.Options = _game.Options with { OpenAddress = _opened.Add };
+        _game.Options = _game.Options with { OpenAddress = address => { _opened.Add(address); return Task.FromResult(true); } };
         _game.Boot(skipSplash: true);
         _game.ReachLevel(20);
         new Listener(_answers).SubscribeHandler();

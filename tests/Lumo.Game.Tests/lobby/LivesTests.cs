@@ -206,6 +206,25 @@ public sealed class LivesTests
         Assert.False(Global.WidgetMgr.isOpenPopupWidget());
     }
 
+    [Fact]
+    public void AskingForLivesOfAServerThatHasJustGoneSaysAtOnceThatTheDeviceIsOffline()
+    {
+        using var game = Open();
+        game.Server.Hold("user/times");
+        game.Click("btn_Request");
+        game.RunUntil(() => game.Server.HeldCount > 0);
+        game.Server.Stop();
+        game.Frames(2);
+        Assert.Equal((true, false), (game.IsShown<NetConnectionPopupWidget>(), game.IsShown<GameSendlivesPopupWidget>()));
+        Assert.Contains(game.Errors, line => line.StartsWith("Http Error(", StringComparison.Ordinal) && line.Contains("/user/times)"));
+
+        game.Server.Start();
+        game.Run(2.5);
+        Assert.False(game.IsShown<NetConnectionPopupWidget>());
+        game.Click("btn_Request");
+        game.WaitFor<GameSendlivesPopupWidget>();
+    }
+
     /// <param name="utcOffset">The hours by which the device's clock runs ahead of UTC.</param>
     private static TestGame Open(uint level = 6, uint hearts = 0, uint jewels = 20, int utcOffset = 0)
     {

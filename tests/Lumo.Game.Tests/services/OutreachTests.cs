@@ -126,7 +126,7 @@ public sealed class OutreachTests
     {
         List<Uri> opened = [];
         using var game = new TestGame();
-        game.Options = game.Options with { OpenAddress = opened.Add };
+        game.Options = game.Options with { OpenAddress = address => { opened.Add(address); return Task.FromResult(true); } };
         game.Boot(skipSplash: true);
 
         game.OpenAgeGate();
@@ -144,5 +144,34 @@ public sealed class OutreachTests
         game.WaitForServer();
         var headings = pages.Select(page => page.Text.Split(["<h1>", "</h1>"], StringSplitOptions.None)[1]);
         Assert.Equal(["Terms of Service", "Privacy Policy", "More from the Garden", "Help"], headings);
+    }
+
+    [Fact]
+    public void ALinkWhosePageCannotBeShownSaysSoWithTheAddress()
+    {
+        using var game = new TestGame();
+        game.Options = game.Options with { OpenAddress = _ => Task.FromResult(false) };
+        game.Boot(skipSplash: true);
+        List<string> told = [];
+
+        game.OpenAgeGate();
+        Tell("btn_terms");
+        Tell("btn_privacy");
+        game.EnterAge(40);
+        ((LobbySettingsPopupWidget)Global.WidgetMgr.ShowWidget(Constants.LobbySettingsPopupWidgetName)!).SetInfo();
+        game.Run(1);
+        Tell("btn_Service");
+        Tell("btn_help");
+
+        string[] pages = [ServicePages.TermsOfService, ServicePages.PrivacyPolicy, ServicePages.TermsOfService, ServicePages.Help];
+        Assert.Equal(pages.Select(page => $"This page could not be opened:\n{page}"), told);
+
+        void Tell(string link)
+        {
+            game.Click(link);
+            told.Add(game.WaitFor<SystemPopupWidget>().Node.Require<Label>("Canvas/Center_Panel/txt_msg").Text);
+            game.Click("btn_quit");
+            game.WaitUntilHidden<SystemPopupWidget>();
+        }
     }
 }

@@ -15,7 +15,14 @@ public sealed class DeviceTests : ServicesTest
     public void OpensOnlyAddressesThatCannotStartAProgram()
     {
         var opened = new List<string>();
-        Restart(new HostOptions { OpenAddress = address => opened.Add(address.AbsoluteUri) });
+        Restart(new HostOptions
+        {
+            OpenAddress = address =>
+            {
+                opened.Add(address.AbsoluteUri);
+                return Task.FromResult(true);
+            },
+        });
         foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "--help", "", "https://example.com/terms" })
         {
             Device.OpenAddress(address);

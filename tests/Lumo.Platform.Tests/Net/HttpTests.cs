@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Lumo.Platform.Tests;
 
@@ -66,6 +67,41 @@ public sealed class HttpTests : ServicesTest
         var unreachable = Http.Get("http://127.0.0.1:1/");
         Settle();
         Assert.Equal((HttpState.Pending, HttpState.Error), (old.State, unreachable.State));
+    }
+
+    [Fact]
+    public async Task OnlyAnAddressThatTakesNoConnectionIsReportedUnreached()
+    {
+        List<Uri> unreached = [];
+        Restart(new HostOptions { Unreached = address => unreached.Add(address) });
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var open = $"http://{listener.LocalEndpoint}";
+        var taken = Task.Run(() =>
+        {
+            using var answered = listener.AcceptSocket();
+            answered.Receive(new byte[4096]);
+            answered.Send("HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8);
+            return listener.AcceptSocket();
+        });
+
+        HttpCall[] calls =
+        [
+            Http.Get("http://127.0.0.1:1/user/times"),
+            Complete(Http.Get($"{open}/answered")),
+            Http.Send(new(HttpMethod.Get, $"{open}/silent") { Timeout = TimeSpan.FromMilliseconds(300) }),
+        ];
+        Settle();
+        using var silent = await taken;
+
+        Assert.Equal([HttpState.Error, HttpState.Finished, HttpState.TimedOut], calls.Select(call => call.State));
+        Assert.Equal([new Uri("http://127.0.0.1:1/user/times")], unreached);
+    }
+
+    private static HttpCall Complete(HttpCall call)
+    {
+        Settle();
+        return call;
     }
 
     private static void Settle()

@@ -12,10 +12,12 @@ public sealed class SystemPopupWidget : WidgetBase
     private Action<bool>? _completed;
 
     /// <summary>The layout's own label always replaces <paramref name="textButton"/>, except in the one layout that has none.</summary>
-    public void SetDialog(string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed)
+    public void SetDialog(
+        string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed,
+        params object?[] messageArgs)
     {
         _title.SetTextKey(title);
-        _msg.SetTextKey(message);
+        _msg.SetTextKey(message, messageArgs);
         _completed = systemPopupType is eSystemPopupType.OKAndCancel or eSystemPopupType.OK_HideBottom ? completed : null;
         _textQuit.SetTextKey(systemPopupType switch
         {

@@ -65,13 +65,17 @@ public sealed partial class WidgetManager : GlobalManagerBase<WidgetManagerSetti
 
     public Sprite? GetSprite(string name) => _spriteRepository.Get(name, out var sprite) ? sprite : null;
 
-    /// <summary>The texts are keys. While the popup is open a further request is dropped, and its callback is never called.</summary>
+    /// <summary>
+    /// The texts are keys, and the message's arguments fill it. While the popup is open a further request is dropped, and its callback is
+    /// never called.
+    /// </summary>
     public void ShowSystemPopup(
-        eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null)
+        eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null,
+        params object?[] messageArgs)
     {
         if (FindOrCreate<SystemPopupWidget>(Constants.SystemPopupWidgetName) is { IsActive: false } popup)
         {
-            popup.SetDialog(title, message, textButton, systemPopupType, completed);
+            popup.SetDialog(title, message, textButton, systemPopupType, completed, messageArgs);
             popup.Show();
         }
     }

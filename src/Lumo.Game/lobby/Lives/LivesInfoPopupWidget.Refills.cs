@@ -5,6 +5,8 @@ namespace Quillmar.Game.Widget;
 // The four ways to more hearts.
 public sealed partial class LivesInfoPopupWidget
 {
+    private bool IsShown => this.Exists() && IsActive;
+
     private void OnClickBuy()
     {
         if (!Global.NetMgr.CheckConnectWarningPopup() || Global.GameDataMgr.GameData.GetHeartProduct() is not { } product)
@@ -43,17 +45,26 @@ public sealed partial class LivesInfoPopupWidget
         Global.RequestAds(Global.HeartAdId, (_, _) => ShowRefill());
     }
 
+    // A server that has gone since the last look is found out by the request itself, which then tells the player as offline does.
     private void OnClickRequest()
     {
         if (Global.NetMgr.CheckConnectWarningPopup())
         {
-            Global.RequestUserTimes((_, _) =>
-            {
-                if (this.Exists() && IsActive)
+            Global.RequestUserTimes(
+                (_, _) =>
                 {
-                    Global.WidgetMgr.ShowWidget(Constants.GameSendlivesPopupWidgetName);
-                }
-            });
+                    if (IsShown)
+                    {
+                        Global.WidgetMgr.ShowWidget(Constants.GameSendlivesPopupWidgetName);
+                    }
+                },
+                () =>
+                {
+                    if (IsShown)
+                    {
+                        Global.NetMgr.CheckConnectWarningPopup();
+                    }
+                });
         }
     }
 
@@ -61,7 +72,7 @@ public sealed partial class LivesInfoPopupWidget
     private void ShowRefill()
     {
         Global.SoundMgr.PlayUISFX("sfx_ui_lives_purchase");
-        if (this.Exists() && IsActive)
+        if (IsShown)
         {
             _isEffectPlaying = true;
             _animator.Play(RefillState, 0);

@@ -74,12 +74,12 @@ public sealed partial class LobbySettingsPopupWidget : WidgetBase
     {
         var panel = Node.Require("Canvas/Center_Panel");
         Node.BindButton("Canvas/ui_bottom/btn_Close", OnClickClose);
-        panel.BindButton("btn_Policy", () => Device.OpenAddress(ServicePages.PrivacyPolicy));
-        panel.BindButton("btn_Service", () => Device.OpenAddress(ServicePages.TermsOfService));
+        panel.BindButton("btn_Policy", () => ServicePages.Open(ServicePages.PrivacyPolicy));
+        panel.BindButton("btn_Service", () => ServicePages.Open(ServicePages.TermsOfService));
 
         _board = panel.Require("Center_Panel_ani");
         _board.BindButton("btn_Exit", OnClickExit);
-        _board.BindButton("BtnList/HelpGroup/btn_help", () => Device.OpenAddress(ServicePages.Help));
+        _board.BindButton("BtnList/HelpGroup/btn_help", () => ServicePages.Open(ServicePages.Help));
         _textLanguage = _board.BindButton("BtnList/LanguegeGroup/btn_Language", OnClickLanguage).Node.Require<LocalizationText>("txt");
         _textLogIn = _board.BindButton("btn_sdw/btn_profile", OnClickProfile).Node.Require<LocalizationText>("txt");
         _btnLocalPhoto = _board.BindButton("btn_album", OnClickPhoto);

@@ -102,21 +102,22 @@ public sealed partial class NetManager
     // A wipe or an answer to another sending of the same call has let it go, and its reply has been applied or belongs to nobody.
     private static bool IsStillKept(ReqQueued call) => call.Kept is not { } kept || Global.UserMgr.GetData<UserRequests>().IsKept(kept.key);
 
+    // The managers are silent, but how a call ended is logged: it tells a server that is gone from one that refused.
     private bool Deliver(ReqQueued call, HttpCall exchange)
     {
         switch (exchange.State)
         {
             case HttpState.Aborted or HttpState.TimedOut:
-                Log($"Http Timeout({call.Uri} : {exchange.State})");
+                Logbook.Info($"Http Timeout({call.Uri} : {exchange.State})");
                 return false;
             case HttpState.Error:
-                LogError($"Http Error({call.Uri}): {exchange.Error}");
+                Logbook.Error($"Http Error({call.Uri}): {exchange.Error}");
                 return false;
         }
 
         if (exchange.StatusCode != (int)eStatusCode.Success)
         {
-            LogError($"[ Fail - {exchange.StatusCode} ] httpReq.Response.DataAsText : {exchange.Text} ");
+            Logbook.Error($"[ Fail - {exchange.StatusCode} ] httpReq.Response.DataAsText : {exchange.Text} ");
         }
 
         return call.Response?.Invoke(exchange.StatusCode, exchange.Headers, ReadReply(call, exchange), call.Result) ?? false;

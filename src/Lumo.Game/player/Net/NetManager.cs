@@ -112,9 +112,13 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
     }
 
-    /// <summary>True when online. Offline it tells the player so, and the caller gives up its action.</summary>
+    /// <summary>
+    /// True when online. Offline it tells the player so, and the caller gives up its action. It looks at the device as it is now, for a
+    /// call that has just failed may have been the first to find it offline.
+    /// </summary>
     public bool CheckConnectWarningPopup()
     {
+        WatchConnection();
         if (!IsConnected)
         {
             Global.WidgetMgr.ShowWidget(Constants.NetConnectionPopupWidget);

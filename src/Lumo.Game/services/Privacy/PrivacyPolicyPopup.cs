@@ -49,8 +49,8 @@ public sealed class PrivacyPolicyPopup : Component
         _inputField = board.Require<InputField>("input_age");
         _acceptButtonGO = board.BindButton("btn_accept", onClickAcept).Node;
         _disAcceptButtonGO = board.Require("accept_disabled");
-        board.BindButton("Links/btn_privacy", () => Device.OpenAddress(ServicePages.PrivacyPolicy));
-        board.BindButton("Links/btn_terms", () => Device.OpenAddress(ServicePages.TermsOfService));
+        board.BindButton("Links/btn_privacy", () => ServicePages.Open(ServicePages.PrivacyPolicy));
+        board.BindButton("Links/btn_terms", () => ServicePages.Open(ServicePages.TermsOfService));
         _viewGO.SetActive(false);
     }
 
