@@ -26,27 +26,8 @@ public sealed partial class LostReplyTests
     /// level the server lacks; the clear counts once.
     /// </summary>
     [Fact]
-    public void AResultThatNeverArrivedCountsOnceAfterARestart()
-    {
-        var row = PlayRows.First();
-        string expected;
-        using (var clean = row.Prepare())
-        {
-            row.Make(clean);
-            row.Settle(clean);
-            expected = row.Outcome(clean);
-        }
-
-        using var game = row.Prepare();
-        game.Server.Fail(row.Path);
-        row.Make(game);
-        game.Server.Heal();
-        game.Kill();
-        row.StartAgain(game);
-        row.Settle(game);
-        Assert.Equal(expected, row.Outcome(game));
-        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
-    }
+    public void AResultThatNeverArrivedCountsOnceAfterARestart() =>
+        AssertAppliedOnce(PlayRows.First(), server => path => server.Fail(path), After.Restart);
 
     private static TestGame Replay(uint level)
     {

@@ -36,9 +36,12 @@ public sealed partial class LostReplyTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheCallIsAppliedExactlyOnce(string name, After after)
+    public void TheCallIsAppliedExactlyOnce(string name, After after) =>
+        AssertAppliedOnce(Rows.Single(row => row.Name == name), server => server.LoseReply, after);
+
+    /// <summary>Runs the row cleanly, and then with the fault on its path, and compares what the two leave.</summary>
+    private static void AssertAppliedOnce(LostReply row, Func<TestServer, Action<string>> fault, After after)
     {
-        var row = Rows.Single(row => row.Name == name);
         string expected;
         using (var clean = row.Prepare())
         {
@@ -48,7 +51,7 @@ public sealed partial class LostReplyTests
         }
 
         using var game = row.Prepare();
-        game.Server.LoseReply(row.Path);
+        fault(game.Server)(row.Path);
         row.Make(game);
         game.Server.Heal();
         if (after == After.Restart)
