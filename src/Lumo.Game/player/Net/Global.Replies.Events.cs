@@ -41,23 +41,29 @@ public sealed partial class Global
         return NoValues;
     }
 
-    private static object[]? OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
+    /// <summary>
+    /// The day is received. The reward popup that waits for this reply hands the gifts out. A claim sent again without it, after a lost
+    /// reply or at a start, leaves its items for the box of kept rewards; its currencies, which the server has credited, come with the
+    /// next balance.
+    /// </summary>
+    private static object[] OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
     {
-        if (DailyBonus is not { } bonus)
-        {
-            return null;
-        }
-
-        if (reply.clientRewards.Count > 0)
+        var bonus = DailyBonus;
+        if (bonus is { IsClaiming: true } && reply.clientRewards.Count > 0)
         {
             bonus.SetRewardData(reply.clientRewards);
         }
-        else
+        else if (bonus is { IsClaiming: true })
         {
             bonus.RewardDataList = [.. bonus.TodayReward];
         }
+        else
+        {
+            UserMgr.KeepEarlierBoxRewards(reply.clientRewards);
+        }
 
-        bonus.SendBrazeAttributes();
+        bonus?.Received();
+        bonus?.SendBrazeAttributes();
         return NoValues;
     }
 
@@ -79,13 +85,26 @@ public sealed partial class Global
             return NoValues;
         }
 
-        UserMgr.SyncBalancesBeforeBoxes(reply.me);
-        if (EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) is not ShortMissionEventManager mission)
+        if (NetMgr.CurrentRequest is not ShortMissionRewardReqProtocol request)
         {
             return null;
         }
 
-        mission.SetRewardData(reply.rewardData);
+        // The reward popup that waits for this reply opens its box. A claim sent again without it, after a lost reply or at a start,
+        // leaves the items for the box of kept rewards and the balances alone: its reply's may be older than theirs.
+        var mission = EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
+        if (mission?.ClaimingLevel == request.clearLevel)
+        {
+            UserMgr.SyncBalancesBeforeBoxes(reply.me);
+        }
+        else
+        {
+            UserMgr.KeepEarlierBoxRewards(reply.rewardData.ConvertAll(
+                reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value }));
+        }
+
+        mission?.SetRewardData(reply.rewardData);
+        mission?.Rewarded(request.clearLevel);
         return NoValues;
     }
 

@@ -22,6 +22,9 @@ public sealed partial class UserManager
     /// <summary>Keeps in the stored state what a quest's or the week's box holds, until it has been opened.</summary>
     public void KeepBoxRewards(IEnumerable<stResRewards> rewards) => Play.KeepBoxRewards(rewards);
 
+    /// <summary>Keeps what the box of an earlier run holds, which the lobby hands out with what that run left.</summary>
+    public void KeepEarlierBoxRewards(IEnumerable<stResRewards> rewards) => Play.KeepEarlierBoxRewards(rewards);
+
     /// <summary>Call when a quest's or the week's box has granted its rewards.</summary>
     public void BoxOpened(IEnumerable<stResRewards> rewards) => Play.DropBoxRewards(rewards);
 

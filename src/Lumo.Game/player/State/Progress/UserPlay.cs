@@ -116,6 +116,20 @@ public sealed class UserPlay : User
         }
     }
 
+    /// <summary>
+    /// Keeps what a box of an earlier run holds, whose reply has come only in this one: it joins what that run left, for their box.
+    /// </summary>
+    public void KeepEarlierBoxRewards(IEnumerable<stResRewards> rewards)
+    {
+        List<stResRewards> items = [.. rewards.Where(reward => reward.refType != nameof(eRefType.currency))];
+        if (items.Count > 0)
+        {
+            BoxRewards.InsertRange(_earlierBoxRewards, items);
+            _earlierBoxRewards += items.Count;
+            SaveChange();
+        }
+    }
+
     /// <summary>Forgets what a box of this run has granted. The rewards that an earlier run left wait for their own box.</summary>
     public void DropBoxRewards(IEnumerable<stResRewards> rewards)
     {
