@@ -106,11 +106,13 @@ public sealed class DailyBonusEvent : EventManagerBase
             });
     }
 
-    /// <summary>Today's reward has been received: the countdown stands still until the next record.</summary>
+    /// <summary>Today's reward has been received: the countdown stands still until the next record. It is reported once.</summary>
     public void Received()
     {
         IsReward = true;
         setTimer(false);
+        SendBrazeAttributes();
+        FBAppEvent.Send<FBAppEvent_DailyBonus>(report => report.SetDailyBonus(DailyBonusGroup, RewardDay));
     }
 
     public List<RewardItemData> GetDayRewards(int day) =>

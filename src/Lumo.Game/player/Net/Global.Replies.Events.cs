@@ -63,7 +63,6 @@ public sealed partial class Global
         }
 
         bonus?.Received();
-        bonus?.SendBrazeAttributes();
         return NoValues;
     }
 
