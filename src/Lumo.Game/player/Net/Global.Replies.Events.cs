@@ -49,17 +49,17 @@ public sealed partial class Global
     private static object[] OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
     {
         var bonus = DailyBonus;
-        if (bonus is { IsClaiming: true } && reply.clientRewards.Count > 0)
+        if (bonus is not { IsClaiming: true })
+        {
+            UserMgr.KeepEarlierBoxRewards(reply.clientRewards);
+        }
+        else if (reply.clientRewards.Count > 0)
         {
             bonus.SetRewardData(reply.clientRewards);
         }
-        else if (bonus is { IsClaiming: true })
-        {
-            bonus.RewardDataList = [.. bonus.TodayReward];
-        }
         else
         {
-            UserMgr.KeepEarlierBoxRewards(reply.clientRewards);
+            bonus.RewardDataList = [.. bonus.TodayReward];
         }
 
         bonus?.Received();
