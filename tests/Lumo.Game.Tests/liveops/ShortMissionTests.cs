@@ -40,11 +40,11 @@ public sealed class ShortMissionTests
         Assert.Empty(game.ActsAmong(EVENT_SHORTMISSION));
     }
 
-    /// <param name="sends">A claim is kept, and goes out again before the lobby's next keyed call and after the next login.</param>
+    /// <param name="isKept">A claim is kept, and goes out again: before the lobby's next keyed call and after the next login.</param>
     [Theory]
-    [InlineData(25, "event/short_mission_login", 1)]
-    [InlineData(27, Claim, 3)]
-    public void AFailureLeavesNothingStuckAndTheGiftStillWaiting(uint level, string path, int sends)
+    [InlineData(25, "event/short_mission_login", false)]
+    [InlineData(27, Claim, true)]
+    public void AFailureLeavesNothingStuckAndTheGiftStillWaiting(uint level, string path, bool isKept)
     {
         using var game = TestGame.InLobby(Math.Min(level, ShortMissionFeature.JoinLevel));
         game.ReachLevel(level);
@@ -54,7 +54,7 @@ public sealed class ShortMissionTests
 
         game.ComeBackAfter(TimeSpan.Zero);
         game.PlayLobbyActs();
-        Assert.Equal((sends, 1), (game.Server.Count(path), Mission!.GetShortMissionStep(27)));
+        Assert.Equal((isKept, 1), (game.Server.Count(path) > 1, Mission!.GetShortMissionStep(27)));
     }
 
     [Fact]

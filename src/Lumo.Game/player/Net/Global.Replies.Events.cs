@@ -43,8 +43,8 @@ public sealed partial class Global
 
     /// <summary>
     /// The day is received. The reward popup that waits for this reply hands the gifts out. A claim sent again without it, after a lost
-    /// reply or at a start, leaves its items for the box of kept rewards; its currencies, which the server has credited, come with the
-    /// next balance.
+    /// reply or at a start, leaves its items for the box of kept rewards, and the balances take its currencies from the reply unless
+    /// they hold them already, as a login's after a restart does. While a box is due they come with the next balance.
     /// </summary>
     private static object[] OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
     {
@@ -52,6 +52,11 @@ public sealed partial class Global
         if (bonus is not { IsClaiming: true })
         {
             UserMgr.KeepEarlierBoxRewards(reply.clientRewards);
+            var isHeld = UserMgr.CurJewel >= reply.me.jewel && UserMgr.CurFabric >= reply.me.fabric;
+            if (IsPresent(reply.me) && !isHeld && !UserMgr.IsRewardBoxDue)
+            {
+                UserMgr.SyncBalances(reply.me);
+            }
         }
         else if (reply.clientRewards.Count > 0)
         {

@@ -13,17 +13,10 @@ public sealed partial class LostReplyTests
     private static IEnumerable<LostReply> EventRows =>
     [
         // The last day pays jewels, fabric and a bomb.
-        new("the day's gift", "event/daily_bonus", PlayerOnTheLastDay, ClaimTheDay, ClaimTheDay, EventOutcome)
-        {
-            Settle = game =>
-            {
-                game.EnterLobby();
-                game.WaitForServer();
-            },
-        },
+        new("the day's gift", "event/daily_bonus", PlayerOnTheLastDay, ClaimTheDay, ClaimTheDay, EventOutcome) { Settle = VisitTheMap },
         new("the day's gift, once online again", "event/daily_bonus", PlayerOnTheLastDay, ClaimTheDay, ConnectionReturns, EventOutcome)
         {
-            Settle = ComeBack,
+            Settle = VisitTheMap,
         },
 
         // The mission's second step pays fabric and a bomb.
@@ -83,7 +76,14 @@ public sealed partial class LostReplyTests
         game.WaitForServer();
     }
 
-    // The currencies of a claim answered without its popup come with the balance of the next login.
+    // The box of kept rewards comes at a visit to the map.
+    private static void VisitTheMap(TestGame game)
+    {
+        game.EnterLobby();
+        game.WaitForServer();
+    }
+
+    // The currencies of a mission's step answered without its popup come with the next balance, such as a login's.
     private static void ComeBack(TestGame game)
     {
         game.ComeBackAfter(TimeSpan.Zero);
