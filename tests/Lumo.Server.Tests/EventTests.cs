@@ -32,7 +32,8 @@ public sealed class EventTests : ServerFixture
             Assert.NotEmpty(gifts);
             Assert.Equal((group, day, 0), Page());
 
-            // Claiming again, as after a lost reply, gives the gifts kept on the device once more, and no currency.
+            // Claiming again without a key, as an older game does after a lost reply, gives the gifts kept on the device once more, and
+            // no currency.
             var kept = gifts.FindAll(gift => gift.refType != nameof(eRefType.currency)).ConvertAll(Json.Write);
             var again = Try(claim);
             Assert.Equal(kept.Count > 0 ? 200 : Refused, again.Status);
@@ -75,7 +76,7 @@ public sealed class EventTests : ServerFixture
         Assert.Equal(before.fabric, Ask<ShortMissionRewardResProtocol>(Claim(29)).me.fabric);
         Assert.Equal(before.fabric + 40, LogIn().fabric);
 
-        // Claimed again, as after a lost reply: the bomb once more, and the fabric no more.
+        // Claimed again without a key, as an older game does after a lost reply: the bomb once more, and the fabric no more.
         var again = Ask<ShortMissionRewardResProtocol>(Claim(29));
         Assert.Equal([(nameof(eRefType.ingameItem), 2u)], again.rewardData.Select(gift => (gift.refType, gift.rewardId)));
         Assert.Equal((before.fabric + 40, Refused), (LogIn().fabric, Try(Claim(28)).Status));
@@ -88,6 +89,29 @@ public sealed class EventTests : ServerFixture
         Assert.Equal([33u, 35, 37], MissionLevels);
 
         ShortMissionRewardReqProtocol Claim(uint level) => new() { userId = _id, clearLevel = level };
+    }
+
+    [Fact]
+    public void AKeyedClaimSentAgainGetsItsFirstReplyAndAnotherClaimOfTheSameGiftIsRefused()
+    {
+        Reach(26);
+        Assert.Equal([27u, 29, 31], MissionLevels);
+        Reach(30);
+        Ask<DailyBonusFirstUserResProtocol>(new DailyBonusFirstUserReqProtocol { userId = _id });
+        var day = new DailyBonusRewardReqProtocol { userId = _id, requestKey = "day" };
+        var step = new ShortMissionRewardReqProtocol { userId = _id, clearLevel = 29, requestKey = "step" };
+        var paid = WithPlayer(_id, player => player.Balance) + new Funds(Fabric: 40);
+        var (firstDay, firstStep) = (Try(day), Try(step));
+        Assert.Equal((200, 200), (firstDay.Status, firstStep.Status));
+
+        // Within the window in which a claim without a key is taken for a retry, a new key is a new claim of a gift already paid.
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal((firstDay, firstStep), (Try(day), Try(step)));
+        day.requestKey = "another day";
+        step.requestKey = "another step";
+        Assert.Equal((Refused, Refused), (Try(day).Status, Try(step).Status));
+        Assert.Equal(paid, WithPlayer(_id, player => player.Balance));
+        Assert.Equal([27u, 0, 31], MissionLevels);
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
 {
     private const int DaysUntilReturning = 7;
 
-    // A player taps again within moments of a lost reply; the game's own countdown cannot end a day that soon after a claim.
+    // A claim without a key, from an older game, is tapped again within moments of a lost reply; the game's own countdown cannot end
+    // a day that soon after a claim.
     private static readonly TimeSpan RetryTime = TimeSpan.FromMinutes(15);
 
     // The calendar has no icons for jewels and fabric on these days.
@@ -59,7 +60,8 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
     }
 
     /// <summary>
-    /// A claim made again soon after the last one is taken for a retry after a lost reply: it hands out what the game keeps once
+    /// A claimed day is refused: a claim sent again with its key has had its first reply back already. A claim without a key, from an
+    /// older game, made again soon after the last one is taken for a retry after a lost reply: it hands out what the game keeps once
     /// more and credits nothing. A game that shows an empty list of gifts shows the calendar's instead, so a day that paid only
     /// currencies is refused then. Later on the same day it is refused: the game's countdown, which runs on game time, can end
     /// before the server's day does, and that claim has been answered already.
@@ -70,7 +72,7 @@ public sealed class DailyBonusFeature : IFeature, IContentsSource
         List<stResRewards> rewards = today switch
         {
             { IsClaimable: true } => Award(call, player, today),
-            { Day: > 0 } when IsRetry(call, player) => Prize.Again(call, Prizes(today.Group, today.Day)),
+            { Day: > 0 } when request.requestKey.Length == 0 && IsRetry(call, player) => Prize.Again(call, Prizes(today.Group, today.Day)),
             _ => [],
         };
         if (rewards.Count == 0)

@@ -41,11 +41,15 @@ public sealed class ShortMissionFeature : IFeature, IContentsSource
     private static ShortMissionLoginResProtocol Join(Call call, Player player, ShortMissionLoginReqProtocol request) =>
         new() { eventShortMission = Visit(call, player, mayStart: player.IsAboutToReach(JoinLevel)) };
 
-    /// <summary>A step claimed again is taken for a retry after a lost reply: it hands out what the game keeps and credits nothing.</summary>
+    /// <summary>
+    /// A claimed step is refused: a claim sent again with its key has had its first reply back already. A step claimed again without a
+    /// key, from an older game, is taken for a retry after a lost reply: it hands out what the game keeps and credits nothing.
+    /// </summary>
     private static ShortMissionRewardResProtocol Claim(Call call, Player player, ShortMissionRewardReqProtocol request)
     {
         var step = Load(call, player).Find(step => step.Level == request.clearLevel);
-        if (step is null || call.Now > step.Ends + Grace || new LevelResults(call, player).Of(step.Level).trySuccess == 0)
+        if (step is null || call.Now > step.Ends + Grace || new LevelResults(call, player).Of(step.Level).trySuccess == 0
+            || (step.IsClaimed && request.requestKey.Length > 0))
         {
             throw Refusal.NotAllowed("This level has no gift to claim.");
         }

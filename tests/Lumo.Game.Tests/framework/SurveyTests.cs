@@ -48,12 +48,14 @@ public sealed class SurveyTests : IDisposable
     [Fact]
     public void AGiftClaimedBeforeClosesThePopupWithoutAnAnswer()
     {
+        // The reply marks the survey taken, whoever sent the claim: it may be one sent again without the popup.
         Assert.True(_game.Call((result, failed) => Global.RequestGiftReward(1, result, failed)));
+        Assert.True(IsDone);
         Open();
         _game.Click("btn_Get");
         _game.WaitUntilHidden<SurveyPopupWidget>();
 
-        Assert.Equal((0, 1, false), (_answers.Count, _closings, IsDone));
+        Assert.Equal((0, 1, true), (_answers.Count, _closings, IsDone));
         Assert.Empty(_opened);
     }
 

@@ -39,6 +39,7 @@ public sealed class DailyBonusTests
         Assert.Equal(["1", "2", "3", "4", "5"], game.Reported("DAILY_BONUS", "BONUS_GET_STEP"));
     }
 
+    /// <summary>A failed join is asked for again at the next clear; a failed claim is kept, and goes out again with its result.</summary>
     [Theory]
     [InlineData("event/daily_bonus_login")]
     [InlineData("event/daily_bonus")]
@@ -54,11 +55,12 @@ public sealed class DailyBonusTests
         game.Server.Heal();
         game.ClearNext();
         game.PlayLobbyActs();
+        game.EnterLobby();
         Assert.Equal(lines + 1, Items[0]);
     }
 
     [Fact]
-    public void AClaimWhoseReplyIsLostPaysItsItemsAtTheNextClear()
+    public void AClaimWhoseReplyIsLostGoesOutAgainWithTheNextClearAndItsItemsComeInABoxOfTheirOwn()
     {
         using var game = TestGame.InLobby(7);
         var lines = Items[0];
@@ -67,9 +69,13 @@ public sealed class DailyBonusTests
         game.PlayLobbyActs();
         Assert.Equal((lines, 1), (Items[0], game.Server.Count("event/daily_bonus")));
 
+        // The next clear's result sends the kept claim first; its reply marks the day received, so the day is not offered again.
         game.Server.Heal();
         game.ClearNext();
-        game.PlayLobbyActs();
+        Assert.Empty(game.ActsAmong(DAILYBONUS, EVENT_REWARD));
+        Assert.Equal((lines, 2, false), (Items[0], game.Server.Count("event/daily_bonus"), Bonus.isOpen()));
+
+        game.EnterLobby();
         Assert.Equal((lines + 1, 2), (Items[0], game.Server.Count("event/daily_bonus")));
         Assert.Equal(game.ServerBalance(), Balance);
     }

@@ -40,24 +40,25 @@ public sealed class ShortMissionTests
         Assert.Empty(game.ActsAmong(EVENT_SHORTMISSION));
     }
 
+    /// <param name="isKept">A claim is kept, and goes out again: before the lobby's next keyed call and after the next login.</param>
     [Theory]
-    [InlineData(25, "event/short_mission_login")]
-    [InlineData(27, Claim)]
-    public void AFailureLeavesNothingStuckAndTheGiftStillWaiting(uint level, string path)
+    [InlineData(25, "event/short_mission_login", false)]
+    [InlineData(27, Claim, true)]
+    public void AFailureLeavesNothingStuckAndTheGiftStillWaiting(uint level, string path, bool isKept)
     {
         using var game = TestGame.InLobby(Math.Min(level, ShortMissionFeature.JoinLevel));
         game.ReachLevel(level);
         game.Server.Fail(path);
         game.ClearNext();
         game.PlayLobbyActs();
-        Assert.Equal(1, game.Server.Count(path));
 
         game.ComeBackAfter(TimeSpan.Zero);
-        Assert.Equal(1, Mission!.GetShortMissionStep(27));
+        game.PlayLobbyActs();
+        Assert.Equal((isKept, 1), (game.Server.Count(path) > 1, Mission!.GetShortMissionStep(27)));
     }
 
     [Fact]
-    public void AGiftWhoseReplyIsLostPaysItsItemsWhenTheLevelIsClearedAgain()
+    public void AGiftWhoseReplyIsLostIsSentAgainWithTheNextResultAndPaysItsItemsOnceInABoxOfTheirOwn()
     {
         using var game = TestGame.InLobby(ShortMissionFeature.JoinLevel);
         game.ReachLevel(27);
@@ -67,12 +68,16 @@ public sealed class ShortMissionTests
         var lines = Items[0];
         Assert.Equal(1, Mission!.GetShortMissionStep(27));
 
+        // Clearing the level again sends the kept claim before the result. Its reply marks the step, so no second box is offered.
         game.Server.Heal();
         game.StartLevel(27);
         game.WinAndReturn();
-        game.PlayLobbyActs();
-        Assert.Equal((lines + 1, 0), (Items[0], Mission!.GetShortMissionStep(27)));
-        Assert.Equal(2, game.Server.Count(Claim));
+        Assert.Empty(game.ActsAmong(EVENT_REWARD));
+        Assert.Equal((lines, 0), (Items[0], Mission!.GetShortMissionStep(27)));
+
+        game.EnterLobby();
+        Assert.Equal(lines + 1, Items[0]);
+        Assert.Equal(["FIRST"], game.Reported("LUMO_GIFT_REWARD", "LUMO_GIFT_NUMBER"));
     }
 
     [Fact]

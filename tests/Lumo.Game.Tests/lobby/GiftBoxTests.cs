@@ -74,12 +74,15 @@ public sealed class GiftBoxTests : IDisposable
         _game.WaitFor<NetConnectionPopupWidget>().Hide();
         Assert.Equal((2, 1), (_closings, _game.Server.Count(path)));
 
+        // Back online, the kept claim goes out by itself: the day is received, and its item waits for the box of kept rewards. A box
+        // opened for the day again closes empty, for the server has paid it.
         _game.Server.Start();
         _game.WaitForServer();
+        Assert.Equal((2, 1), (_game.Server.Count(path), Global.UserMgr.EarlierBoxRewards.Count));
         OpenDailyBox();
-        _game.Click("Button_Next");
+        _game.WaitUntilHidden<GameRewardPopupWidget>();
         _game.WaitForServer();
-        Assert.Equal(3, _closings);
+        Assert.Equal((3, 1), (_closings, Global.UserMgr.EarlierBoxRewards.Count));
         Assert.Single(_game.Server.Requests, request => request.Json.Contains("BONUS_GET_STEP"));
 
         void OpenDailyBox() => Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);

@@ -3,7 +3,7 @@ namespace Quillmar.Game.Widget;
 /// <summary>Invites the player to the survey page, with a gift for taking part.</summary>
 public sealed class SurveyPopupWidget : WidgetBase
 {
-    private const uint SurveyGiftId = 1;
+    public const uint SurveyGiftId = 1;
     private const string SurveyPageFormat = "{0}survey";
 
     private Action? _callback;
@@ -34,7 +34,6 @@ public sealed class SurveyPopupWidget : WidgetBase
         {
             Global.BroadCast(eBroadcastHandlerType.Widget, new MsgSurveyResult(true));
             Device.OpenAddress(StringUtil.Format(SurveyPageFormat, HTTPAsist.ServerUri));
-            Global.UserMgr.ComplateSurvey();
         }
 
         Close();

@@ -83,15 +83,37 @@ public sealed class DailyBonusEvent : EventManagerBase
         return true;
     }
 
-    /// <summary>Claims today's reward, and always calls back. After a success <see cref="RewardDataList"/> holds it.</summary>
-    public void RequestReward(Action<bool> protocolEnd) => Global.RequestDailyBonusReward(
-        (_, _) =>
-        {
-            IsReward = true;
-            setTimer(false);
-            protocolEnd(true);
-        },
-        () => protocolEnd(false));
+    /// <summary>The reward popup waits for the reply of its claim, and hands out what that reply grants.</summary>
+    public bool IsClaiming { get; private set; }
+
+    /// <summary>
+    /// Claims today's reward, and always calls back. After a success <see cref="RewardDataList"/> holds it. The reply marks the day
+    /// received, also when it answers a claim sent again without the popup.
+    /// </summary>
+    public void RequestReward(Action<bool> protocolEnd)
+    {
+        IsClaiming = true;
+        Global.RequestDailyBonusReward(
+            (_, _) =>
+            {
+                IsClaiming = false;
+                protocolEnd(true);
+            },
+            () =>
+            {
+                IsClaiming = false;
+                protocolEnd(false);
+            });
+    }
+
+    /// <summary>Today's reward has been received: the countdown stands still until the next record. It is reported once.</summary>
+    public void Received()
+    {
+        IsReward = true;
+        setTimer(false);
+        SendBrazeAttributes();
+        FBAppEvent.Send<FBAppEvent_DailyBonus>(report => report.SetDailyBonus(DailyBonusGroup, RewardDay));
+    }
 
     public List<RewardItemData> GetDayRewards(int day) =>
         [.. _dailyRewardList.Where(entry => entry.day == day).Select(entry => entry.rewardData)];

@@ -89,7 +89,13 @@ public sealed class ShortMissionEventManager : EventManagerBase
 
     public uint GetShortMissionRewardId() => RewardDataList.Find(reward => reward.refId != UnlimitedHeartsId)?.rewardId ?? 0;
 
-    /// <summary>Claims a level's gift, and always calls back. After a success <see cref="RewardDataList"/> holds it.</summary>
+    /// <summary>The level whose gift the reward popup waits for, to hand out what the reply grants; none while no popup waits.</summary>
+    public uint? ClaimingLevel { get; private set; }
+
+    /// <summary>
+    /// Claims a level's gift, and always calls back. After a success <see cref="RewardDataList"/> holds it. The reply marks the steps
+    /// rewarded, also when it answers a claim sent again without the popup.
+    /// </summary>
     public void RequestReward(uint clearLevel, Action<bool> protocolEnd)
     {
         if (Global.EventContentsMgr.GetEventManager(ContentsType) != this)
@@ -98,19 +104,29 @@ public sealed class ShortMissionEventManager : EventManagerBase
             return;
         }
 
+        ClaimingLevel = clearLevel;
         Global.RequestShortMissionGetReward(
             clearLevel,
             (_, _) =>
             {
-                foreach (var step in RewardLevelDataList.Where(step => step.Level == clearLevel))
-                {
-                    step.isGetReward = true;
-                    SendShortMissionReward(clearLevel);
-                }
-
+                ClaimingLevel = null;
                 protocolEnd(true);
             },
-            () => protocolEnd(false));
+            () =>
+            {
+                ClaimingLevel = null;
+                protocolEnd(false);
+            });
+    }
+
+    /// <summary>Marks every step on that level rewarded, and reports each.</summary>
+    public void Rewarded(uint clearLevel)
+    {
+        foreach (var step in RewardLevelDataList.Where(step => step.Level == clearLevel))
+        {
+            step.isGetReward = true;
+            SendShortMissionReward(clearLevel);
+        }
     }
 
     public void SetRewardData(List<ShortMissionRewardResProtocol.stResShortMissionReward> detailDataList) =>

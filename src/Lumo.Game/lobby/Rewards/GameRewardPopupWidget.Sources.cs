@@ -58,7 +58,7 @@ public sealed partial class GameRewardPopupWidget
         switch (_rewardEventType)
         {
             case eEventContentsType.DAILYBONUS when DailyBonus is { } bonus:
-                bonus.RequestReward(isGranted => OnDailyBonusReply(bonus, isGranted));
+                bonus.RequestReward(isGranted => checkHaveReward(isGranted ? bonus.RewardDataList : null));
                 break;
             case eEventContentsType.SHORTMISSION when MissionGifts.Mission is { } mission:
                 mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(isGranted
@@ -69,15 +69,5 @@ public sealed partial class GameRewardPopupWidget
                 Close();
                 break;
         }
-    }
-
-    private void OnDailyBonusReply(DailyBonusEvent bonus, bool isGranted)
-    {
-        if (isGranted)
-        {
-            FBAppEvent.Send<FBAppEvent_DailyBonus>(report => report.SetDailyBonus(bonus.DailyBonusGroup, bonus.RewardDay));
-        }
-
-        checkHaveReward(isGranted ? bonus.RewardDataList : null);
     }
 }

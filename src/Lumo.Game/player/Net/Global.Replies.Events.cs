@@ -41,14 +41,24 @@ public sealed partial class Global
         return NoValues;
     }
 
-    private static object[]? OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
+    /// <summary>
+    /// The day is received. The reward popup that waits for this reply hands the gifts out. A claim sent again without it, after a lost
+    /// reply or at a start, leaves its items for the box of kept rewards, and the balances take its currencies from the reply unless
+    /// they hold them already, as a login's after a restart does. While a box is due they come with the next balance.
+    /// </summary>
+    private static object[] OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
     {
-        if (DailyBonus is not { } bonus)
+        var bonus = DailyBonus;
+        if (bonus is not { IsClaiming: true })
         {
-            return null;
+            UserMgr.KeepEarlierBoxRewards(reply.clientRewards);
+            var isHeld = UserMgr.CurJewel >= reply.me.jewel && UserMgr.CurFabric >= reply.me.fabric;
+            if (IsPresent(reply.me) && !isHeld && !UserMgr.IsRewardBoxDue)
+            {
+                UserMgr.SyncBalances(reply.me);
+            }
         }
-
-        if (reply.clientRewards.Count > 0)
+        else if (reply.clientRewards.Count > 0)
         {
             bonus.SetRewardData(reply.clientRewards);
         }
@@ -57,7 +67,7 @@ public sealed partial class Global
             bonus.RewardDataList = [.. bonus.TodayReward];
         }
 
-        bonus.SendBrazeAttributes();
+        bonus?.Received();
         return NoValues;
     }
 
@@ -79,13 +89,26 @@ public sealed partial class Global
             return NoValues;
         }
 
-        UserMgr.SyncBalancesBeforeBoxes(reply.me);
-        if (EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) is not ShortMissionEventManager mission)
+        if (NetMgr.CurrentRequest is not ShortMissionRewardReqProtocol request)
         {
             return null;
         }
 
-        mission.SetRewardData(reply.rewardData);
+        // The reward popup that waits for this reply opens its box. A claim sent again without it, after a lost reply or at a start,
+        // leaves the items for the box of kept rewards and the balances alone: its reply's may be older than theirs.
+        var mission = EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
+        if (mission?.ClaimingLevel == request.clearLevel)
+        {
+            UserMgr.SyncBalancesBeforeBoxes(reply.me);
+        }
+        else
+        {
+            UserMgr.KeepEarlierBoxRewards(reply.rewardData.ConvertAll(
+                reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value }));
+        }
+
+        mission?.SetRewardData(reply.rewardData);
+        mission?.Rewarded(request.clearLevel);
         return NoValues;
     }
 

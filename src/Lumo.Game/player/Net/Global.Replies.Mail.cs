@@ -156,8 +156,14 @@ public sealed partial class Global
         return NoValues;
     }
 
+    /// <summary>The gift waits in the mail box. The survey's is marked taken here, also for a claim sent again without its popup.</summary>
     private static object[] OnGiftRewardResult()
     {
+        if (NetMgr.CurrentRequest is GiftRewardReqProtocol { giftId: SurveyPopupWidget.SurveyGiftId })
+        {
+            UserMgr.ComplateSurvey();
+        }
+
         BroadCast(eBroadcastHandlerType.Widget, new MsgRefreshMail());
         return NoValues;
     }

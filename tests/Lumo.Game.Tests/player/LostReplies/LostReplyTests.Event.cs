@@ -1,6 +1,138 @@
+using Lumo.Driver;
+using Lumo.Server;
+using static Lumo.Game.Tests.EventSteps;
+
 namespace Lumo.Game.Tests;
 
+// The day's gift, the mission's gift and the survey's gift. A claim whose reply is lost is claimed again through its popup when the
+// game offers it again; otherwise it goes out again without the popup, and its items come in the box of kept rewards.
 public sealed partial class LostReplyTests
 {
-    private static IEnumerable<LostReply> EventRows => [];
+    private const uint MissionLevel = 29;
+
+    private static IEnumerable<LostReply> EventRows =>
+    [
+        // The last day pays jewels, fabric and a bomb.
+        new("the day's gift", "event/daily_bonus", PlayerOnTheLastDay, ClaimTheDay, ClaimTheDay, EventOutcome) { Settle = VisitTheMap },
+        new("the day's gift, once online again", "event/daily_bonus", PlayerOnTheLastDay, ClaimTheDay, ConnectionReturns, EventOutcome)
+        {
+            Settle = VisitTheMap,
+        },
+
+        // The mission's second step pays fabric and a bomb.
+        new("the mission's gift", "event/short_mission", PlayerBeforeTheSecondStep, ClearTheStep, ConnectionReturns, EventOutcome)
+        {
+            Settle = ComeBack,
+        },
+        new("the survey's gift", "gift/reward", () => TestGame.InLobby(20), TakeTheSurvey, TakeTheSurvey, SurveyOutcome),
+    ];
+
+    private static DailyBonusEvent? DailyBonus => Global.EventContentsMgr.GetEventManager(eEventContentsType.DAILYBONUS) as DailyBonusEvent;
+
+    private static ShortMissionEventManager? Mission =>
+        Global.EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
+
+    private static TestGame PlayerOnTheLastDay()
+    {
+        var game = TestGame.InLobby(7);
+        game.Server.Transact(call => call.Sql.Execute(
+            $"INSERT OR REPLACE INTO daily_bonus VALUES ({Global.UserMgr.CurUserID}, {DailyBonusEvent.NewPlayers}, 4, {Today(call) - 1})"));
+        game.LogIn();
+        return game;
+    }
+
+    // A visit to the map offers the day's gift while it waits.
+    private static void ClaimTheDay(TestGame game) => game.EnterLobby();
+
+    private static TestGame PlayerBeforeTheSecondStep()
+    {
+        var game = TestGame.InLobby(ShortMissionFeature.JoinLevel);
+        game.ReachLevel(MissionLevel);
+        game.EnterLobby();
+        return game;
+    }
+
+    private static void ClearTheStep(TestGame game)
+    {
+        game.ClearNext();
+        game.PlayLobbyActs();
+        game.WaitForServer();
+    }
+
+    private static void TakeTheSurvey(TestGame game)
+    {
+        Global.WidgetMgr.ShowWidget(Constants.SurveyPopupWidgetName);
+        game.Run(0.5);
+        game.Click("btn_Get");
+        game.WaitUntilHidden<SurveyPopupWidget>();
+        game.WaitForServer();
+    }
+
+    private static void ConnectionReturns(TestGame game)
+    {
+        game.HasNetwork = false;
+        game.WaitForServer();
+        game.HasNetwork = true;
+        game.WaitForServer();
+    }
+
+    // The box of kept rewards comes at a visit to the map.
+    private static void VisitTheMap(TestGame game)
+    {
+        game.EnterLobby();
+        game.WaitForServer();
+    }
+
+    // The currencies of a mission's step answered without its popup come with the next balance, such as a login's.
+    private static void ComeBack(TestGame game)
+    {
+        game.ComeBackAfter(TimeSpan.Zero);
+        game.PlayLobbyActs();
+        game.WaitForServer();
+    }
+
+    private static int Today(Call call) => DateOnly.FromDateTime(call.Now.UtcDateTime).DayNumber;
+
+    /// <summary>Balances on both sides, what boxes have handed out and still hold, and the day and the mission on both sides.</summary>
+    private static string EventOutcome(TestGame game)
+    {
+        var id = Global.UserMgr.CurUserID;
+        var serverDay = game.Server.Transact(call => call.Sql.Query(
+            $"SELECT days_claimed, last_claim FROM daily_bonus WHERE player = {id}",
+            row => $"{row.Number("days_claimed")} claimed, the last {Today(call) - (int)row.Number("last_claim")} days ago"));
+        var serverSteps = game.Server.Transact(call => call.Sql.Query(
+            $"SELECT level, is_claimed FROM mission_steps WHERE player = {id} ORDER BY step",
+            row => $"{row.Number("level")}: {row.Number("is_claimed")}"));
+        var steps = Mission?.RewardLevelDataList.Select(step => $"{step.Level}: {step.isGetReward}") ?? [];
+        return $"""
+            {Balances(game)}
+            day {DailyBonus?.RewardDay} received {DailyBonus?.IsReward}; on the server {string.Join(", ", serverDay)}
+            mission {string.Join(", ", steps)}; on the server {string.Join(", ", serverSteps)}
+            """;
+    }
+
+    private static string SurveyOutcome(TestGame game)
+    {
+        var id = Global.UserMgr.CurUserID;
+        var gifts = game.Server.Transact(call => call.Sql.Number($"SELECT COUNT(*) FROM gifts WHERE player = {id}"));
+        var posts = game.Server.Transact(call => call.Sql.Number(
+            $"SELECT COUNT(*) FROM posts WHERE player = {id} AND type = {MailData.SystemReward}"));
+        return $"""
+            {Balances(game)}
+            survey taken {Global.UserMgr.GetData<UserAccount>().IsComplateSurvey}; on the server {gifts} gifts claimed, {posts} in the mail
+            """;
+    }
+
+    private static string Balances(TestGame game)
+    {
+        var user = Global.UserMgr;
+        var server = game.ServerUser;
+        var buffs = Enum.GetValues<eBuffItem>().Where(buff => buff != eBuffItem.None)
+            .Select(buff => $"{buff} {(user.GetLifeTimeToSecond(buff) + 150) / 300} x 5 min");
+        return $"""
+            jewels {user.CurJewel}, fabric {user.CurFabric}; on the server {server.jewel}, {server.fabric}
+            items {string.Join(' ', Items)}, unlimited hearts {user.GetData<UserHeart>().SecUnLimitedHeart} s, {string.Join(", ", buffs)}
+            boxes to open {user.GetData<UserPlay>().BoxRewards.Count}
+            """;
+    }
 }
