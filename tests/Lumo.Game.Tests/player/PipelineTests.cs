@@ -64,6 +64,34 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void AKeptCallStaysUntilTheServerItselfHasAnsweredIt()
+    {
+        // A network's sign-in page answers in the server's place.
+        _game.Server.Fail("ad/reward", 200, "<html>Sign in to the network</html>");
+        Assert.False(_game.Call((result, failed) => Global.RequestAds(1, result, failed)));
+        Assert.Single(Part<UserRequests>().Kept);
+
+        _game.Server.Fail("ad/reward", 400, "{}");
+        Global.ResendKeptRequests();
+        _game.WaitForServer();
+        Assert.Empty(Part<UserRequests>().Kept);
+    }
+
+    [Fact]
+    public void AKeptCallWaitingBehindAWipeIsNotSentForTheNextPlayer()
+    {
+        _game.Server.Hold("user/contents");
+        Global.RequestContents();
+        var endings = 0;
+        Global.RequestUseJewel(Global.GameDataMgr.GameData.GetHeartProduct()!.UID, 0, (_, _) => endings++, () => endings += 10);
+        Me.SyncReLoadUserData();
+        _game.Server.Heal();
+        _game.WaitForServer();
+
+        Assert.Equal((10, 0), (endings, _game.Server.Count("user/use_jewel")));
+    }
+
+    [Fact]
     public void AnAwaitedCallBlocksTheScreenWhileItIsStillQueued()
     {
         _game.Server.Hold("user/profile");

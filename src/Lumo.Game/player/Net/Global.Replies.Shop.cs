@@ -37,6 +37,12 @@ public sealed partial class Global
                     break;
             }
         }
+
+        // Moves say for themselves whether they came in time.
+        if (product.Pacakge?.lstPackagePiece.Exists(piece => piece.ItemType == eGameDataType.addBubble) != true)
+        {
+            TellIfUnasked();
+        }
     }
 
     private static object[] OnAdsResult()
@@ -45,6 +51,7 @@ public sealed partial class Global
         {
             case HeartAdId:
                 Heart.SetCurrent(Heart.CurrentCnt + 1);
+                TellIfUnasked();
                 break;
             case MovesAdId:
                 DeliverMoves(InGameWidget.TakeVideoMoves());
@@ -55,6 +62,15 @@ public sealed partial class Global
         }
 
         return NoValues;
+    }
+
+    /// <summary>What a call sent again without its screen brought comes unseen, so the player is told that it has arrived.</summary>
+    private static void TellIfUnasked()
+    {
+        if (NetMgr.IsAnsweringNobody)
+        {
+            WidgetMgr.ShowSystemPopup(eSystemPopupType.OK_HideBottom, "string_notice", "string_kept_arrived");
+        }
     }
 
     /// <summary>

@@ -100,20 +100,11 @@ public sealed partial class Global
         // The kept calls go out before what the merge sets off, such as an upload of levels played offline: a call that the server
         // applied before its reply was lost gets that reply back, with the balance of then, and a later credit must not come first;
         // and a result that the server has not yet heard of would otherwise arrive after the upload of its own level and count twice.
-        var isKnown = reply.user.id == UserMgr.CurUserID;
-        if (isKnown)
-        {
-            ResendKeptRequests();
-        }
-
+        // They leave after this handler, with the id that the merge gives a player who had none.
+        ResendKeptRequests(except: null, isLoggingIn: true);
         UserMgr.SyncUser(reply.user);
         UserMgr.SyncPowerFlag(reply.powerFlag);
         UserMgr.SyncSkin(reply.skin);
-        if (!isKnown)
-        {
-            ResendKeptRequests();
-        }
-
         return NoValues;
     }
 
@@ -264,6 +255,7 @@ public sealed partial class Global
         }
 
         UserMgr.BuySkin(skin.CharacterType, skin.UID);
+        TellIfUnasked();
         return NoValues;
     }
 

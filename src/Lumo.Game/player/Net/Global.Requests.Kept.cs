@@ -29,12 +29,12 @@ public sealed partial class Global
     /// Sends every kept call that is not under way again, without a caller: its handler applies the reply as for any other. This
     /// happens after each login, when the device comes back online and before each new keyed call, which thus goes out after them.
     /// </summary>
-    public static void ResendKeptRequests() => ResendKeptRequests(except: null);
+    public static void ResendKeptRequests() => ResendKeptRequests(except: null, isLoggingIn: false);
 
     /// <summary>Keeps a keyed call and sends it after the calls kept before it.</summary>
     /// <param name="resumes">
     /// Whether a kept call of the same content is this one sent again, as when the player repeats a purchase or a claim whose reply was
-    /// lost. Calls that count, such as a play's result, are never merged: each goes out on its own.
+    /// lost. Calls that count, such as a play's result or a watched video, are never merged: each goes out on its own.
     /// </param>
     private static void PostKept<T>(
         KeyedReqProtocol request, OnNetResultDelegate? result, Action? failed, bool showLoading = false, bool resumes = true)
@@ -44,15 +44,16 @@ public sealed partial class Global
         var body = Json.Write(request);
         var requests = UserMgr.GetData<UserRequests>();
         var kept = (resumes ? requests.Find(path, body) : null) ?? requests.Keep(path, body);
-        ResendKeptRequests(except: kept);
+        ResendKeptRequests(except: kept, isLoggingIn: false);
         request.requestKey = kept.key;
         using var requester = new NetRequester<T>(request, HttpMethod.Post, isEncrypt: true);
         NetMgr.Request(requester, OnNetResponse, result, showLoading, failed, kept);
     }
 
-    private static void ResendKeptRequests(KeptRequest? except)
+    /// <param name="isLoggingIn">The login's reply is being applied, and gives a player without an id theirs before the calls leave.</param>
+    private static void ResendKeptRequests(KeptRequest? except, bool isLoggingIn)
     {
-        if (!NetMgr.IsConnected || UserMgr.CurUserID == 0)
+        if (!NetMgr.IsConnected || (UserMgr.CurUserID == 0 && !isLoggingIn))
         {
             return;
         }
@@ -80,7 +81,7 @@ public sealed partial class Global
         where T : IResProtocol
     {
         using var requester = new NetRequester<T>(request, HttpMethod.Post, isEncrypt: true);
-        NetMgr.Request(requester, OnNetResponse, result: null, showLoading: false, kept: kept);
+        NetMgr.Request(requester, OnNetResponse, result: null, showLoading: false, kept: kept, isResent: true);
     }
 
     private static KeyedReqProtocol? ReadKept(KeptRequest kept)

@@ -83,7 +83,7 @@ public sealed partial class Global
     public static void RequestAds(uint adsId, OnNetResultDelegate? result = null, Action? failed = null)
     {
         MarkPlayStart();
-        PostKept<AdsResProtocol>(new AdsReqProtocol { AdId = adsId }, result, failed);
+        PostKept<AdsResProtocol>(new AdsReqProtocol { AdId = adsId }, result, failed, resumes: false);
     }
 
     /// <param name="optionValue">The quest to replace when the product is a quest refresh, otherwise 0.</param>

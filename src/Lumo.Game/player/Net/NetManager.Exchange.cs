@@ -25,7 +25,8 @@ public sealed partial class NetManager
 
     private void StartRequest(ReqQueued call)
     {
-        if (!TrySend(call, exchange => Finish(call, exchange)))
+        // A wipe or an account change meanwhile has let a kept call go, and it would count for whoever is logged in now.
+        if (!IsStillKept(call) || !TrySend(call, exchange => Finish(call, exchange)))
         {
             EndWait(call);
             Logbook.Guard(call.Failed);
@@ -92,12 +93,17 @@ public sealed partial class NetManager
     }
 
     /// <summary>
-    /// Whether the server has decided on the call: it answered, or refused it. A lost connection, a time-out and a server that failed
-    /// leave a keyed call to be sent again.
+    /// Whether the server has decided on the call: it answered in its envelope, even with content that cannot be read, or it refused the
+    /// call. A lost connection, a time-out, a server that failed and a success that is not the server's (such as a network's sign-in
+    /// page) leave a keyed call to be sent again.
     /// </summary>
     private static bool IsAnswered(ReqQueued call, HttpCall exchange) =>
-        exchange.State == HttpState.Finished
-        && (exchange.StatusCode is (int)eStatusCode.Success or >= 400 and < 500 || ReadReply(call, exchange) is not null);
+        exchange.State == HttpState.Finished && exchange.StatusCode switch
+        {
+            (int)eStatusCode.Success => !call.IsEncrypt || HTTPAsist.Decrypt(exchange.Text) is not null,
+            >= 400 and < 500 => true,
+            _ => ReadReply(call, exchange) is not null,
+        };
 
     // A wipe or an answer to another sending of the same call has let it go, and its reply has been applied or belongs to nobody.
     private static bool IsStillKept(ReqQueued call) => call.Kept is not { } kept || Global.UserMgr.GetData<UserRequests>().IsKept(kept.key);

@@ -20,6 +20,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     /// <summary>A call with a reply is in flight or waiting.</summary>
     public bool IsNetAction => _inFlight is not null || _reqQueue.Count > 0;
 
+    /// <summary>Whether the reply being applied answers a kept call sent again without the screen that asked for it.</summary>
+    public bool IsAnsweringNobody => _inFlight is { IsResent: true };
+
     /// <summary>The request in flight, which is the one a response handler is answering.</summary>
     public IReqProtocol? CurrentRequest => _inFlight?.ReqProtocol;
 
@@ -66,9 +69,10 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     /// The saved copy of a keyed call, which stays until the server has answered: a call that is already on its way is not sent twice,
     /// and the reply of a call that was forgotten meanwhile is not applied again.
     /// </param>
+    /// <param name="isResent">The kept call goes out again without the screen that asked for it.</param>
     public void Request<T>(
         INetReq<T> netReq, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading, Action? failed = null,
-        KeptRequest? kept = null)
+        KeptRequest? kept = null, bool isResent = false)
         where T : IResProtocol
     {
         if (!IsConnected || ReqQueued.Of(netReq) is not { } call || (kept is not null && IsUnderWay(kept.key)))
@@ -77,7 +81,15 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             return;
         }
 
-        call = call with { ShowLoading = showLoading, Response = response, Result = result, Failed = failed, Kept = kept };
+        call = call with
+        {
+            ShowLoading = showLoading,
+            Response = response,
+            Result = result,
+            Failed = failed,
+            Kept = kept,
+            IsResent = isResent,
+        };
         if (_inFlight is not null)
         {
             _reqQueue.Enqueue(call);
@@ -202,6 +214,8 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         public Action? Failed { get; init; }
 
         public KeptRequest? Kept { get; init; }
+
+        public bool IsResent { get; init; }
 
         public bool IsAwaited => Result is not null || Failed is not null;
 

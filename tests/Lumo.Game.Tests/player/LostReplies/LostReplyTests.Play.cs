@@ -29,6 +29,28 @@ public sealed partial class LostReplyTests
     public void AResultThatNeverArrivedCountsOnceAfterARestart() =>
         AssertAppliedOnce(PlayRows.First(), server => path => server.Fail(path), After.Restart);
 
+    /// <summary>A new player's plays before the first login go out behind it, ahead of the upload of the merge, and count once.</summary>
+    [Fact]
+    public void ANewPlayersPlaysBeforeTheFirstLoginCountOnce()
+    {
+        using var game = TestGame.OnBlankPage();
+        game.SetOnline(false);
+        game.StartLevel(1);
+        game.WaitForTurn();
+        game.WinLevel();
+        game.WaitForServer();
+        IngameManager.instance.GameExit();
+        game.Run(2);
+        game.SetOnline(true);
+        game.LogIn();
+
+        var id = Global.UserMgr.CurUserID;
+        var server = game.Server.Transact(call => new LevelResults(call, Player.Load(call, id)).Of(1));
+        var device = Global.UserMgr.GetData<UserLevel>().Infos.First(info => info.Level == 1);
+        Assert.Equal((1u, 1u, 1u, 1u), (server.tryTotal, server.trySuccess, device.TotalTryCnt, device.TotalClearCnt));
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
     private static TestGame Replay(uint level)
     {
         var game = TestGame.LoggedIn(level + 1);

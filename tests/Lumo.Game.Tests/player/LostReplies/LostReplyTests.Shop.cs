@@ -66,6 +66,24 @@ public sealed partial class LostReplyTests
         Assert.Equal(1u, Part<UserItem>().GetCount(LineClear));
     }
 
+    /// <summary>A second video is a reward of its own, and the first one's, sent again, comes with a word that it has arrived.</summary>
+    [Fact]
+    public void EveryVideoWatchedBringsItsOwnHeartAlsoAfterALostReply()
+    {
+        using var game = WithLives(hearts: 2);
+        game.Server.LoseReply("ad/reward");
+        Watch(game);
+        game.Server.Heal();
+        Assert.Equal(2u, Heart.CurrentCnt);
+
+        Watch(game);
+        game.Run(1);
+
+        var views = ServerNumber(game, $"SELECT SUM(views) FROM ad_views");
+        Assert.Equal((4u, 2u), (Heart.CurrentCnt, views));
+        Assert.Contains("A purchase or reward from earlier was still on its way. It has arrived!", game.VisibleTexts());
+    }
+
     private static TestGame WithLives(uint hearts)
     {
         var game = TestGame.LoggedIn(6, jewels: 20);
@@ -127,17 +145,22 @@ public sealed partial class LostReplyTests
         game.WaitForServer();
     }
 
-    /// <summary>The player leaves the screen, and the connection that dropped comes back.</summary>
+    /// <summary>The player leaves the screen, the connection that dropped comes back, and the notice of what arrived is read.</summary>
     private static void CloseAndReconnect(TestGame game)
+    {
+        CloseEverything(game);
+        game.SetOnline(false);
+        game.SetOnline(true);
+        CloseEverything(game);
+    }
+
+    private static void CloseEverything(TestGame game)
     {
         while (Global.WidgetMgr.isOpenPopupWidget())
         {
             game.PressBack();
             game.Run(1);
         }
-
-        game.SetOnline(false);
-        game.SetOnline(true);
     }
 
     private static void ReopenQuests(TestGame game)
