@@ -196,6 +196,33 @@ public sealed class QuestTests
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
     }
 
+    // Any keyed call sends a kept push first, so its reply may come after a play has counted more. That progress waits for the next
+    // push, unless the reply completes its quest; the reward goes to the quest that the push completed, not to one that only the later
+    // progress completes.
+    [Fact]
+    public void APushAnsweredLateKeepsTheProgressCountedSinceAndPaysTheQuestThatItCompleted()
+    {
+        using var game = TestGame.InLobby(14);
+        var first = Quests.QuestDataList[0]!;
+        var (kind, target) = (first.DataSheet!.QuestType, first.DataSheet.TargetCount);
+        Quests.SaveAddProgress(kind, 1, first.ClearLevelQuestValue);
+        TestGame.AdvanceQuest(1);
+        game.Server.LoseReply("quest/progress");
+        game.PushQuests();
+        game.Server.Heal();
+
+        Quests.SaveAddProgress(kind, target - 1, first.ClearLevelQuestValue);
+        TestGame.AdvanceQuest(1);
+        Global.ResendKeptRequests();
+        game.WaitForServer();
+        Assert.Equal((1, target - 1, 0u), (first.Progress, first.AddProgress, first.RewardDataStruct.value));
+        Assert.Equal((true, 0), (Quests.QuestDataList[1]!.HoldsReward, Quests.QuestDataList[1]!.AddProgress));
+
+        game.PushQuests();
+        Assert.Equal((target, target, 0, true), (Progress(game, 0), first.Progress, first.AddProgress, first.HoldsReward));
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
     [Fact]
     public void APushSentAgainBeforeARefreshPaysItsQuestAndTheLoginWaitsUntilItsBoxHasOpened()
     {

@@ -38,9 +38,22 @@ public sealed class NormalQuestData
 
     public bool isComplete() => Progress + AddProgress >= DataSheet?.TargetCount;
 
+    /// <summary>Complete by the server's count alone, as its replies see it: a push's reply pays each such quest that it lists.</summary>
+    public bool IsCompleteOnServer => Progress >= DataSheet?.TargetCount;
+
     public void LoginQuestData(stResQuestData entry) => setQuestData(entry, entry.progress);
 
-    public void ProgressQuestData(stResQuestData entry) => setQuestData(entry, Progress);
+    /// <summary>
+    /// Takes the server's count from a push's reply. The progress counted since that push was made stays pending for the next one, for a
+    /// push kept after a failure can be answered long after, as when the next play's result sends it first; once the server counts the
+    /// quest complete, that progress has nothing left to fill.
+    /// </summary>
+    public void ProgressQuestData(stResQuestData entry)
+    {
+        var since = AddProgress;
+        setQuestData(entry, Progress);
+        AddProgress = IsCompleteOnServer ? 0 : since;
+    }
 
     /// <summary>Becomes the quest that replaces this deleted one.</summary>
     public void UpdateDeleteData(int id) => LoginQuestData(new stResQuestData { questId = id });

@@ -73,7 +73,7 @@ public sealed partial class QuestManager
             foreach (var entry in reply.questList.Where(entry => entry.questId == quest.QuestId))
             {
                 quest.ProgressQuestData(entry);
-                if (!quest.isComplete())
+                if (!quest.IsCompleteOnServer)
                 {
                     continue;
                 }

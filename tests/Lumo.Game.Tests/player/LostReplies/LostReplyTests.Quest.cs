@@ -18,6 +18,14 @@ public sealed partial class LostReplyTests
             },
         },
 
+        // The lobby's push is lost; the next level counts more, and its result sends the push first. Its reply must leave what the
+        // level counted for the push at the lobby's next visit.
+        new("a quest push and a level after it", "quest/progress", () => TestGame.InLobby(14), PushTwoOnTheFirstQuest, game => { },
+            Quests)
+        {
+            Settle = PlayALevelThatCountsThreeMore,
+        },
+
         // A delete whose reply is lost goes out again when the connection comes back, without the popup that asked.
         new("a quest delete", "quest/delete", () => TestGame.InLobby(14), DeleteTheLastQuest, ConnectionComesBack, Quests),
     ];
@@ -38,6 +46,25 @@ public sealed partial class LostReplyTests
         TestGame.AdvanceQuest(2, share: 0.5f);
         game.PushQuests();
         game.WaitForServer();
+    }
+
+    private static void PushTwoOnTheFirstQuest(TestGame game)
+    {
+        var quest = Global.QuestMgr.QuestDataList[0]!;
+        Global.QuestMgr.SaveAddProgress(quest.DataSheet!.QuestType, 2, quest.ClearLevelQuestValue);
+        game.PushQuests();
+        game.WaitForServer();
+    }
+
+    private static void PlayALevelThatCountsThreeMore(TestGame game)
+    {
+        InLobby(game);
+        game.StartLevel(14);
+        game.WaitForTurn();
+        var quest = Global.QuestMgr.QuestDataList[0]!;
+        Global.QuestMgr.SaveAddProgress(quest.DataSheet!.QuestType, 3, quest.ClearLevelQuestValue);
+        WinPlay(game);
+        InLobby(game);
     }
 
     private static void DeleteTheLastQuest(TestGame game)
