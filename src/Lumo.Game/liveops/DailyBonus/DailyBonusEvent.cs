@@ -93,17 +93,13 @@ public sealed class DailyBonusEvent : EventManagerBase
     public void RequestReward(Action<bool> protocolEnd)
     {
         IsClaiming = true;
-        Global.RequestDailyBonusReward(
-            (_, _) =>
-            {
-                IsClaiming = false;
-                protocolEnd(true);
-            },
-            () =>
-            {
-                IsClaiming = false;
-                protocolEnd(false);
-            });
+        Global.RequestDailyBonusReward((_, _) => Ended(true), () => Ended(false));
+
+        void Ended(bool isPaid)
+        {
+            IsClaiming = false;
+            protocolEnd(isPaid);
+        }
     }
 
     /// <summary>Today's reward has been received: the countdown stands still until the next record. It is reported once.</summary>

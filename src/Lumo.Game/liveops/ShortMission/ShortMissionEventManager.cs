@@ -105,18 +105,13 @@ public sealed class ShortMissionEventManager : EventManagerBase
         }
 
         ClaimingLevel = clearLevel;
-        Global.RequestShortMissionGetReward(
-            clearLevel,
-            (_, _) =>
-            {
-                ClaimingLevel = null;
-                protocolEnd(true);
-            },
-            () =>
-            {
-                ClaimingLevel = null;
-                protocolEnd(false);
-            });
+        Global.RequestShortMissionGetReward(clearLevel, (_, _) => Ended(true), () => Ended(false));
+
+        void Ended(bool isPaid)
+        {
+            ClaimingLevel = null;
+            protocolEnd(isPaid);
+        }
     }
 
     /// <summary>Marks every step on that level rewarded, and reports each.</summary>

@@ -32,14 +32,8 @@ public sealed partial class LostReplyTests
     private static ShortMissionEventManager? Mission =>
         Global.EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
 
-    private static TestGame PlayerOnTheLastDay()
-    {
-        var game = TestGame.InLobby(7);
-        game.Server.Transact(call => call.Sql.Execute(
-            $"INSERT OR REPLACE INTO daily_bonus VALUES ({Global.UserMgr.CurUserID}, {DailyBonusEvent.NewPlayers}, 4, {Today(call) - 1})"));
-        game.LogIn();
-        return game;
-    }
+    private static TestGame PlayerOnTheLastDay() => InLobbyAfter(7, call => call.Sql.Execute(
+        $"INSERT OR REPLACE INTO daily_bonus VALUES ({Global.UserMgr.CurUserID}, {DailyBonusEvent.NewPlayers}, 4, {Today(call) - 1})"));
 
     // A visit to the map offers the day's gift while it waits.
     private static void ClaimTheDay(TestGame game) => game.EnterLobby();

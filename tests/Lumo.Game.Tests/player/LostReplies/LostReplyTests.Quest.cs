@@ -30,14 +30,8 @@ public sealed partial class LostReplyTests
         new("a quest delete", "quest/delete", () => TestGame.InLobby(14), DeleteTheLastQuest, ConnectionComesBack, Quests),
     ];
 
-    private static TestGame PlayerWithFourQuestsThisWeek()
-    {
-        var game = TestGame.InLobby(14);
-        game.Server.Transact(call => call.Sql.Execute(
-            $"INSERT OR REPLACE INTO quest_weeks VALUES ({Global.UserMgr.CurUserID}, {ThisWeek(call)}, 4)"));
-        game.LogIn();
-        return game;
-    }
+    private static TestGame PlayerWithFourQuestsThisWeek() => InLobbyAfter(14, call => call.Sql.Execute(
+        $"INSERT OR REPLACE INTO quest_weeks VALUES ({Global.UserMgr.CurUserID}, {ThisWeek(call)}, 4)"));
 
     private static void PushTwoAndAHalfQuests(TestGame game)
     {

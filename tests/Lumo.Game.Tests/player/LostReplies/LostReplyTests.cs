@@ -1,4 +1,5 @@
 using Lumo.Driver;
+using Lumo.Server;
 
 namespace Lumo.Game.Tests;
 
@@ -67,6 +68,15 @@ public sealed partial class LostReplyTests
         row.Settle(game);
         Assert.Equal(expected, row.Outcome(game));
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
+    /// <summary>A player on the map whose state on the server is arranged and then fetched by a login.</summary>
+    private static TestGame InLobbyAfter(uint level, Action<Call> arrange)
+    {
+        var game = TestGame.InLobby(level);
+        game.Server.Transact(arrange);
+        game.LogIn();
+        return game;
     }
 
     /// <summary>One call and how a player gets to it and past it.</summary>
