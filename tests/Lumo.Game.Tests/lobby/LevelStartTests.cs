@@ -23,7 +23,9 @@ public sealed class LevelStartTests
         game.CloseAd();
         game.WaitForPage<InGamePage>();
 
-        Assert.Equal((1, 4u, 1u), (game.Server.Count("ad/reward"), Heart.CurrentCnt, Global.UserMgr.GetTryCnt(22)));
+        // The failed reward stays kept and goes out again ahead of the start, as the same call.
+        var rewards = game.Server.Requests.Where(request => request.Path == "ad/reward").Select(request => request.Json).Distinct();
+        Assert.Equal((1, 4u, 1u), (rewards.Count(), Heart.CurrentCnt, Global.UserMgr.GetTryCnt(22)));
     }
 
     [Fact]
