@@ -16,7 +16,10 @@ public sealed partial class TestGame
     /// <summary>The player as the server knows them.</summary>
     public stResUser ServerUser => Server.Transact(call => Player.Load(call, Global.UserMgr.CurUserID).Describe());
 
-    /// <summary>Whether the device holds the server's jewels and fabric. When it does not, both sides are told.</summary>
+    /// <summary>
+    /// Whether the device holds the server's jewels and fabric, and the server applied each keyed call once. The device takes its
+    /// balances from the server's replies, so only the replies themselves show a call charged or paid twice. Each fault is told.
+    /// </summary>
     public bool BalancesAgree(Action<string> tell)
     {
         if (Global.UserMgr.CurUserID == 0)
@@ -32,7 +35,8 @@ public sealed partial class TestGame
             tell($"Jewels and fabric: {device} on the device, {server} on the server.");
         }
 
-        return device == server;
+        Server.RepliesThatDiffer.ToList().ForEach(tell);
+        return device == server && Server.RepliesThatDiffer.Count == 0;
     }
 
     /// <summary>The game on a blank page, logged in. See <see cref="ReachLevel"/>.</summary>

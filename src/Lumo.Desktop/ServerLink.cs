@@ -28,17 +28,19 @@ public sealed class ServerLink : IDisposable
         return new(server.Address, local: server);
     }
 
+    /// <summary>The options with which the game plays against this server: its address, and whether it is online.</summary>
+    public HostOptions Linked(HostOptions options) => options with
+    {
+        IsOnline = () => IsOnline,
+        Unreached = _probe is null ? null : _probe.Unreached,
+        NetworkReady = _local?.Ready ?? Task.CompletedTask,
+        Settings = new Dictionary<string, string>(options.Settings) { [nameof(HTTPAsist.ServerUri)] = $"{_address}" },
+    };
+
     /// <summary>Runs the game in a window against this server. See <see cref="DesktopHost.Run"/>.</summary>
     public void Run(HostOptions options, Action start)
     {
-        var linked = options with
-        {
-            IsOnline = () => IsOnline,
-            Unreached = _probe is null ? null : _probe.Unreached,
-            NetworkReady = _local?.Ready ?? Task.CompletedTask,
-            Settings = new Dictionary<string, string>(options.Settings) { [nameof(HTTPAsist.ServerUri)] = $"{_address}" },
-        };
-        DesktopHost.Run(linked, () =>
+        DesktopHost.Run(Linked(options), () =>
         {
             // Only now is the data folder known to be usable, and ours alone.
             _local?.Start();

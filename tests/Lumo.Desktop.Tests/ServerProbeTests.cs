@@ -35,6 +35,21 @@ public sealed class ServerProbeTests
         Eventually.True(() => probe.IsReachable, () => "The server answers again, yet it still counts as unreachable.");
     }
 
+    [Fact]
+    public void TheGameTakesARemoteServerForGoneAtItsFirstCallThatCannotConnect()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = AnswerAlways(listener);
+        var server = new Uri($"http://{listener.LocalEndpoint}/");
+        using var link = ServerLink.Remote($"{server}");
+        var game = link.Linked(new HostOptions());
+        Assert.True(game.IsOnline());
+
+        game.Unreached?.Invoke(new Uri(server, "user/times"));
+        Assert.False(game.IsOnline(), "The game's call could not connect, yet the server still counts as online.");
+    }
+
     private static Task AnswerAlways(TcpListener listener) => Task.Run(() =>
     {
         while (true)

@@ -1,7 +1,10 @@
 namespace Lumo.Driver;
 
 /// <param name="Stuck">How often the way back to the map could not be found.</param>
-/// <param name="BalancesAgree">Whether jewels and fabric were the server's at the end, on the map and after a restart and a login.</param>
+/// <param name="BalancesAgree">
+/// Whether jewels and fabric were the server's at the end, on the map and after a restart and a login, and the server had applied each
+/// keyed call once.
+/// </param>
 public sealed record MonkeyReport(int Actions, int Exceptions, int Stuck, int ScreensSeen, bool BalancesAgree);
 
 /// <summary>Does what no sensible player would, while the server and the clock misbehave, and now and then looks for the way back.</summary>

@@ -1,4 +1,5 @@
 using Lumo.Driver;
+using Lumo.Server;
 
 namespace Lumo.Game.Tests;
 
@@ -22,7 +23,9 @@ public sealed class LevelStartTests
         game.CloseAd();
         game.WaitForPage<InGamePage>();
 
-        Assert.Equal((1, 4u, 1u), (game.Server.Count("ad/reward"), Heart.CurrentCnt, Global.UserMgr.GetTryCnt(22)));
+        // The failed reward stays kept and goes out again ahead of the start, as the same call.
+        var rewards = game.Server.Requests.Where(request => request.Path == "ad/reward").Select(request => request.Json).Distinct();
+        Assert.Equal((1, 4u, 1u), (rewards.Count(), Heart.CurrentCnt, Global.UserMgr.GetTryCnt(22)));
     }
 
     [Fact]
@@ -83,6 +86,51 @@ public sealed class LevelStartTests
         page.ShowRetryPopup(bHard: false);
         game.PressBack();
         game.WaitForPage<LobbyPage>();
+    }
+
+    // A play's result goes out before the next start of its level, which would otherwise count as the try that cleared it.
+    [Fact]
+    public void AFirstClearWhoseResultFailedIsStillAFirstTryWhenTheLevelIsPlayedAgain()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Server.Fail("user/game_end");
+        game.WinLevel();
+        game.WaitForPage<LobbyPage>();
+        game.PlayLobbyActs();
+        game.Shown<GameStartPopupWidget_Normal>()?.Hide();
+        game.Server.Heal();
+
+        Open(game, 3);
+        game.Click("btn_play");
+        game.WaitForPage<InGamePage>();
+        game.WaitForServer();
+
+        Assert.Equal((2u, 1u, 1u, 1u), ServerRecord(game, 3));
+    }
+
+    [Fact]
+    public void AGiveUpWhoseResultFailedCountsOnceWhenTheRetryClears()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Server.Fail("user/game_end");
+        game.Click("btn_option");
+        game.Click("btn_quit");
+        game.WaitForServer();
+        game.Server.Heal();
+
+        game.Click("btn_play");
+        game.WaitUntilHidden<GameStartPopupWidget_Normal>();
+        game.WinLevel();
+        game.WaitForServer();
+
+        Assert.Equal((2u, 1u, 2u, 0u), ServerRecord(game, 3));
+    }
+
+    /// <summary>Tries, clears, the tries that the first clear took, and whether that was the first.</summary>
+    private static (uint, uint, uint, uint) ServerRecord(TestGame game, uint level)
+    {
+        var record = game.Server.Transact(call => new LevelResults(call, Player.Load(call, Global.UserMgr.CurUserID)).Of(level));
+        return (record.tryTotal, record.trySuccess, record.tryBefore, record.isFirstClear);
     }
 
     private static GameStartPopupWidget_Normal Open(TestGame game, uint level)

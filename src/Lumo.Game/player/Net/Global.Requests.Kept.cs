@@ -27,7 +27,8 @@ public sealed partial class Global
 
     /// <summary>
     /// Sends every kept call that is not under way again, without a caller: its handler applies the reply as for any other. This
-    /// happens after each login, when the device comes back online and before each new keyed call, which thus goes out after them.
+    /// happens after each login, when the device comes back online, and before each new keyed call and each play's start, which thus
+    /// go out after them.
     /// </summary>
     public static void ResendKeptRequests() => ResendKeptRequests(except: null, isLoggingIn: false);
 

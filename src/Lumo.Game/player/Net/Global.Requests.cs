@@ -59,6 +59,10 @@ public sealed partial class Global
     {
         NetMgr.IsSendGameStart = false;
         MarkPlayStart();
+
+        // A result still kept goes out first, as it would ahead of a keyed call: the server counts the tries of a clear by the starts
+        // that came before it, so a start heard first would take away a first try or count a try twice.
+        ResendKeptRequests();
         Post<GameStartResProtocol>(new GameStartReqProtocol { level = curLevel }, result, failed);
     }
 
