@@ -20,6 +20,10 @@ public sealed class ShortMissionEventManager : EventManagerBase
     /// <summary>What the last claim granted.</summary>
     public List<ShortMissionDetailData> RewardDataList { get; private set; } = [];
 
+    /// <summary>What the last claim granted, as the box of kept rewards holds it.</summary>
+    public IEnumerable<stResRewards> ClaimedRewards =>
+        RewardDataList.Select(reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value });
+
     private static bool IsOnline => Global.NetMgr.IsConnected;
 
     public override void Init()
