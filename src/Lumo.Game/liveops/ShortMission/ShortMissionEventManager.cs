@@ -20,9 +20,8 @@ public sealed class ShortMissionEventManager : EventManagerBase
     /// <summary>What the last claim granted.</summary>
     public List<ShortMissionDetailData> RewardDataList { get; private set; } = [];
 
-    /// <summary>What the last claim granted, as the box of kept rewards holds it.</summary>
-    public IEnumerable<stResRewards> ClaimedRewards =>
-        RewardDataList.Select(reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value });
+    /// <summary>What the reply of the last claim that the reward popup waited for named, which the box of kept rewards holds.</summary>
+    public List<stResRewards> ClaimedRewards { get; set; } = [];
 
     private static bool IsOnline => Global.NetMgr.IsConnected;
 
@@ -35,7 +34,7 @@ public sealed class ShortMissionEventManager : EventManagerBase
     public override void Dispose()
     {
         base.Dispose();
-        (RewardLevelDataList, RewardDataList) = ([], []);
+        (RewardLevelDataList, RewardDataList, ClaimedRewards) = ([], [], []);
     }
 
     public override void UpdateData(object data)

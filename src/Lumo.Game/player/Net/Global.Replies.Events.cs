@@ -102,6 +102,7 @@ public sealed partial class Global
         {
             UserMgr.SyncBalancesBeforeBoxes(reply.me);
             UserMgr.KeepBoxRewards(rewards);
+            mission.ClaimedRewards = rewards;
         }
         else
         {
