@@ -33,7 +33,23 @@ public sealed partial class TestGame
     }
 
     /// <summary>Taps through dialogues, gifts and other popups until the acts have ended. The start popup stays open.</summary>
-    public void PlayLobbyActs(Action<LobbyEventInfo>? started = null)
+    public void PlayLobbyActs(Action<LobbyEventInfo>? started = null) => PlayLobbyActs(started, isReached: _ => false);
+
+    /// <summary>Goes to the map by way of the title page, and taps through its acts up to the first gift box of that kind of act.</summary>
+    public GameRewardPopupWidget EnterLobbyUpTo(eEventActType box)
+    {
+        GoToLobby();
+        return PlayLobbyActsUpTo(box);
+    }
+
+    /// <summary>Taps through the acts up to the first gift box of that kind of act, and leaves it shown, not opened yet.</summary>
+    public GameRewardPopupWidget PlayLobbyActsUpTo(eEventActType box)
+    {
+        PlayLobbyActs(started: null, act => act.EventType == box && IsShown<GameRewardPopupWidget>());
+        return Shown<GameRewardPopupWidget>() ?? throw new InvalidOperationException($"The lobby's acts ended before {box}. {Describe()}");
+    }
+
+    private void PlayLobbyActs(Action<LobbyEventInfo>? started, Func<LobbyEventInfo, bool> isReached)
     {
         const int PatienceFrames = 60 * 120;
         const int TapGapFrames = 30;
@@ -51,6 +67,11 @@ public sealed partial class TestGame
             }
 
             current = (Global.PageMgr.CurrentPage as LobbyPage)?.CurrentEvent;
+            if (current is not null && isReached(current))
+            {
+                return;
+            }
+
             if (frame % TapGapFrames == 0 && current is { IsComplate: false } && !Global.WidgetMgr.IsLoading)
             {
                 DismissActPopup();

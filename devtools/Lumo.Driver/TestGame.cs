@@ -39,10 +39,19 @@ public sealed partial class TestGame(string? dataFolder = null) : HeadlessHost(d
     }
 
     /// <summary>Ends the game as a kill does, keeping only what it had saved by then, and starts it again on the same data.</summary>
-    public void Kill(TimeSpan away = default)
+    public void Kill(TimeSpan away = default) => KillAsSaved(SavedNow(), away);
+
+    /// <summary>What the disk holds now, for a kill at this moment that <see cref="KillAsSaved"/> carries out later.</summary>
+    public byte[]? SavedNow()
     {
         var file = Path.Combine(DataPath, Preferences.FileName);
-        var saved = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        return File.Exists(file) ? File.ReadAllBytes(file) : null;
+    }
+
+    /// <summary>Ends the game as a kill at the moment of <see cref="SavedNow"/> would have, and starts it again on that data.</summary>
+    public void KillAsSaved(byte[]? saved, TimeSpan away = default)
+    {
+        var file = Path.Combine(DataPath, Preferences.FileName);
         Stop();
         if (saved is null)
         {

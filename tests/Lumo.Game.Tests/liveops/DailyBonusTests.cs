@@ -59,8 +59,14 @@ public sealed class DailyBonusTests
         Assert.Equal(lines + 1, Items[0]);
     }
 
-    [Fact]
-    public void AClaimWhoseReplyIsLostGoesOutAgainWithTheNextClearAndItsItemsComeInABoxOfTheirOwn()
+    /// <summary>
+    /// The next play's result sends the kept claim first; its reply marks the day received, so the day is not offered again, and its
+    /// items come in the box of kept rewards at the visit to the map that follows the play, whether it was won or lost.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimWhoseReplyIsLostGoesOutAgainWithTheNextPlayAndItsItemsComeInABoxOfTheirOwnAfterIt(bool wins)
     {
         using var game = TestGame.InLobby(7);
         var lines = Items[0];
@@ -69,11 +75,19 @@ public sealed class DailyBonusTests
         game.PlayLobbyActs();
         Assert.Equal((lines, 1), (Items[0], game.Server.Count("event/daily_bonus")));
 
-        // The next clear's result sends the kept claim first; its reply marks the day received, so the day is not offered again.
         game.Server.Heal();
-        game.ClearNext();
-        Assert.Empty(game.ActsAmong(DAILYBONUS, EVENT_REWARD));
-        Assert.Equal((lines, 2, false), (Items[0], game.Server.Count("event/daily_bonus"), Bonus.isOpen()));
+        game.PlayNext();
+        if (wins)
+        {
+            game.WinAndReturn();
+        }
+        else
+        {
+            LoseAndReturn(game);
+        }
+
+        Assert.Equal([KEPTREWARD], game.ActsAmong(DAILYBONUS, EVENT_REWARD, KEPTREWARD));
+        Assert.Equal((lines + 1, 2, false), (Items[0], game.Server.Count("event/daily_bonus"), Bonus.isOpen()));
 
         game.EnterLobby();
         Assert.Equal((lines + 1, 2), (Items[0], game.Server.Count("event/daily_bonus")));
@@ -107,5 +121,20 @@ public sealed class DailyBonusTests
         game.RunUntil(Bonus.isOpen, 5);
 
         static stResDailyBonusReward Reward(int day, string table, uint id) => new() { day = day, refType = table, refId = id, value = 1 };
+    }
+
+    /// <summary>Loses the level, declines the continue and the video, and leaves the level from its start popup.</summary>
+    private static void LoseAndReturn(TestGame game)
+    {
+        game.LoseLevel();
+        while (!game.IsShown<GameStartPopupWidget_Normal>())
+        {
+            game.Run(3);
+            game.PressBack();
+            game.Run(1);
+        }
+
+        game.Click("btn_Close");
+        game.WaitForPage<LobbyPage>();
     }
 }

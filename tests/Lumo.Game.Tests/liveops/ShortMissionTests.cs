@@ -68,12 +68,13 @@ public sealed class ShortMissionTests
         var lines = Items[0];
         Assert.Equal(1, Mission!.GetShortMissionStep(27));
 
-        // Clearing the level again sends the kept claim before the result. Its reply marks the step, so no second box is offered.
+        // Clearing the level again sends the kept claim before the result. Its reply marks the step, so no second box is offered,
+        // and the box of kept rewards opens in that visit to the map.
         game.Server.Heal();
         game.StartLevel(27);
         game.WinAndReturn();
-        Assert.Empty(game.ActsAmong(EVENT_REWARD));
-        Assert.Equal((lines, 0), (Items[0], Mission!.GetShortMissionStep(27)));
+        Assert.Equal([KEPTREWARD], game.ActsAmong(EVENT_REWARD, KEPTREWARD));
+        Assert.Equal((lines + 1, 0), (Items[0], Mission!.GetShortMissionStep(27)));
 
         game.EnterLobby();
         Assert.Equal(lines + 1, Items[0]);

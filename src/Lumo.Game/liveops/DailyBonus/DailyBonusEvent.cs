@@ -32,6 +32,9 @@ public sealed class DailyBonusEvent : EventManagerBase
     /// <summary>What the last claim granted.</summary>
     public List<RewardItemData> RewardDataList { get; set; } = [];
 
+    /// <summary>What the reply of the last claim that the reward popup waited for named, which the box of kept rewards holds.</summary>
+    public List<stResRewards> ClaimedRewards { get; private set; } = [];
+
     public eDailyBoxSize DailyBoxSize { get; set; }
 
     /// <summary>The day the account was made.</summary>
@@ -46,6 +49,7 @@ public sealed class DailyBonusEvent : EventManagerBase
         base.Dispose();
         _dailyRewardList.Clear();
         RewardDataList.Clear();
+        ClaimedRewards = [];
     }
 
     public override void UpdateData(object data)
@@ -123,8 +127,14 @@ public sealed class DailyBonusEvent : EventManagerBase
 
     public void SetRewardData(RewardItemData data) => RewardDataList = [data];
 
-    public void SetRewardData(List<stResRewards> rewardDataList) =>
-        RewardDataList = rewardDataList.ConvertAll(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value));
+    /// <summary>Takes what a claim's reply granted. An empty list, from an older server, shows the calendar's gifts for the day.</summary>
+    public void SetRewardData(List<stResRewards> rewardDataList)
+    {
+        ClaimedRewards = rewardDataList;
+        RewardDataList = rewardDataList.Count > 0
+            ? rewardDataList.ConvertAll(reward => RewardItemData.Of(reward.refType, reward.refId, reward.value))
+            : [.. TodayReward];
+    }
 
     public void SendBrazeAttributes()
     {

@@ -20,6 +20,9 @@ public sealed class ShortMissionEventManager : EventManagerBase
     /// <summary>What the last claim granted.</summary>
     public List<ShortMissionDetailData> RewardDataList { get; private set; } = [];
 
+    /// <summary>What the reply of the last claim that the reward popup waited for named, which the box of kept rewards holds.</summary>
+    public List<stResRewards> ClaimedRewards { get; set; } = [];
+
     private static bool IsOnline => Global.NetMgr.IsConnected;
 
     public override void Init()
@@ -31,7 +34,7 @@ public sealed class ShortMissionEventManager : EventManagerBase
     public override void Dispose()
     {
         base.Dispose();
-        (RewardLevelDataList, RewardDataList) = ([], []);
+        (RewardLevelDataList, RewardDataList, ClaimedRewards) = ([], [], []);
     }
 
     public override void UpdateData(object data)

@@ -51,6 +51,7 @@ public sealed partial class LobbyPage
             steps.ForEach(step => Enqueue_Event(step.ActType, step.RefId));
         }
 
+        EnqueueKeptRewards();
         var hasNext = level != data.MaxLevel;
         EnqueueIf(hasNext, GAMESTARTPOPUP, level + 1);
         Enqueue_Event(RELEASEINPUT, hasNext ? level + 1 : level);
@@ -67,24 +68,29 @@ public sealed partial class LobbyPage
         EnqueueEventRewards(level, firstClear: false);
         Enqueue_Event(QUEST);
         EnqueueIf(Global.UserMgr.IsLumoStarReward(), LUMOSATRADD, level);
+        EnqueueKeptRewards();
         Enqueue_Event(RELEASEINPUT, level);
     }
 
     private void InitLevelFail(uint level)
     {
         Enqueue_Event(QUEST);
+        EnqueueKeptRewards();
         Enqueue_Event(RELEASEINPUT, level);
     }
 
     private void InitDefault()
     {
         var level = Math.Min(Global.UserMgr.PlayableLevel, Global.GameDataMgr.MaxLevel);
-        EnqueueIf(Global.UserMgr.EarlierBoxRewards.Count > 0, KEPTREWARD);
+        EnqueueKeptRewards();
         EnqueueEventPopups(Global.EventContentsMgr.CheckOpeningPopup(), level);
         EnqueueIf(LobbyQuestButton.AreQuestsOpen, QUEST);
         Enqueue_Event(GAMESTARTPOPUP, level);
         Enqueue_Event(RELEASEINPUT, level);
     }
+
+    // What an earlier run left, or a kept call has brought since, without a box of its own.
+    private void EnqueueKeptRewards() => EnqueueIf(Global.UserMgr.EarlierBoxRewards.Count > 0, KEPTREWARD);
 
     private void EnqueueEventRewards(uint level, bool firstClear)
     {

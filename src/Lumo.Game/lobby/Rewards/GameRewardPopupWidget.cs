@@ -84,6 +84,7 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
             chosen.Require<Animator>().Play(IdleState);
         }
 
+        _rewardItemDataList = [];
         PopupState = ePopupState.OPEN_BOX;
         _nextButton.SetActive(true);
     }
@@ -156,20 +157,35 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
         }
     }
 
+    // The grants and the end of the box that holds them reach the disk together, so that a run ending in between pays once.
     private void getReward()
     {
-        _rewardItemDataList.ForEach(reward => Global.UserMgr.GrantReward(reward.itemType, reward.value));
+        Global.UserMgr.SaveTogether(() =>
+        {
+            _rewardItemDataList.ForEach(reward => Global.UserMgr.GrantReward(reward.itemType, reward.value));
+            Opened();
+        });
         Global.UserMgr.GetData<UserHeart>().UpdateDisplayInfinityHeart();
         _rewardItemList.ForEach(item => Pool.Recycle(item.Node));
         _rewardItemList.Clear();
-        Close();
+        base.Hide();
     }
 
     private void Close()
     {
+        Opened();
+        base.Hide();
+    }
+
+    // The stored state holds what a box shows until it has been opened.
+    private void Opened()
+    {
         var user = Global.UserMgr;
         switch (_rewardType)
         {
+            case eRewardType.EVENT_REWARD when _rewardItemDataList.Count > 0:
+                user.BoxOpened(ClaimedEventRewards());
+                break;
             case eRewardType.LEVEL_CLEAR:
                 user.LevelBoxOpened(_rewardLevel);
                 break;
@@ -186,7 +202,12 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
                 user.EarlierBoxOpened();
                 break;
         }
-
-        base.Hide();
     }
+
+    private IEnumerable<stResRewards> ClaimedEventRewards() => _rewardEventType switch
+    {
+        eEventContentsType.DAILYBONUS => DailyBonus?.ClaimedRewards ?? [],
+        eEventContentsType.SHORTMISSION => MissionGifts.Mission?.ClaimedRewards ?? [],
+        _ => [],
+    };
 }

@@ -42,9 +42,10 @@ public sealed partial class Global
     }
 
     /// <summary>
-    /// The day is received. The reward popup that waits for this reply hands the gifts out. A claim sent again without it, after a lost
-    /// reply or at a start, leaves its items for the box of kept rewards, and the balances take its currencies from the reply unless
-    /// they hold them already, as a login's after a restart does. While a box is due they come with the next balance.
+    /// The day is received. The reward popup that waits for this reply hands the gifts out, and until then its items are kept for it as
+    /// a box's are: a run that ends first leaves them for the box of kept rewards. A claim sent again without it, after a lost reply or
+    /// at a start, leaves its items for that box at once, and the balances take its currencies from the reply unless they hold them
+    /// already, as a login's after a restart does. While a box is due they come with the next balance.
     /// </summary>
     private static object[] OnDailyBonusRewardResult(DailyBonusRewardResProtocol reply)
     {
@@ -58,13 +59,10 @@ public sealed partial class Global
                 UserMgr.SyncBalances(reply.me);
             }
         }
-        else if (reply.clientRewards.Count > 0)
-        {
-            bonus.SetRewardData(reply.clientRewards);
-        }
         else
         {
-            bonus.RewardDataList = [.. bonus.TodayReward];
+            UserMgr.KeepBoxRewards(reply.clientRewards);
+            bonus.SetRewardData(reply.clientRewards);
         }
 
         bonus?.Received();
@@ -94,17 +92,21 @@ public sealed partial class Global
             return null;
         }
 
-        // The reward popup that waits for this reply opens its box. A claim sent again without it, after a lost reply or at a start,
-        // leaves the items for the box of kept rewards and the balances alone: its reply's may be older than theirs.
+        // The reward popup that waits for this reply opens its box, which holds the items as a box does until it has handed them out.
+        // A claim sent again without it, after a lost reply or at a start, leaves the items for the box of kept rewards and the
+        // balances alone: its reply's may be older than theirs.
         var mission = EventContentsMgr.GetEventManager(eEventContentsType.SHORTMISSION) as ShortMissionEventManager;
+        var rewards = reply.rewardData.ConvertAll(
+            reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value });
         if (mission?.ClaimingLevel == request.clearLevel)
         {
             UserMgr.SyncBalancesBeforeBoxes(reply.me);
+            UserMgr.KeepBoxRewards(rewards);
+            mission.ClaimedRewards = rewards;
         }
         else
         {
-            UserMgr.KeepEarlierBoxRewards(reply.rewardData.ConvertAll(
-                reward => new stResRewards { refType = reward.refType, refId = reward.refId, value = reward.value }));
+            UserMgr.KeepEarlierBoxRewards(rewards);
         }
 
         mission?.SetRewardData(reply.rewardData);

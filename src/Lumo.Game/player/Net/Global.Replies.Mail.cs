@@ -173,5 +173,6 @@ public sealed partial class Global
         var account = UserMgr.GetData<UserAccount>();
         account.SocialPoint = point.val;
         account.SocialExtraVal = point.extraVal;
+        account.OnUpdateImmediately();
     }
 }

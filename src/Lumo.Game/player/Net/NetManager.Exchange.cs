@@ -65,7 +65,8 @@ public sealed partial class NetManager
         return true;
     }
 
-    // The call stays in flight while its handlers run, so that whatever they request is queued.
+    // The call stays in flight while its handlers run, so that whatever they request is queued. What the reply pays reaches the disk
+    // in the save that ends its kept call: a run that ended in between would have the call sent again and paid twice.
     private void Finish(ReqQueued call, HttpCall exchange)
     {
         if (!ReferenceEquals(call, _inFlight))
@@ -74,15 +75,18 @@ public sealed partial class NetManager
         }
 
         var succeeded = false;
-        Logbook.Guard(() =>
+        Global.UserMgr.SaveTogether(() =>
         {
-            EndWait(call);
-            succeeded = IsStillKept(call) && Deliver(call, exchange);
+            Logbook.Guard(() =>
+            {
+                EndWait(call);
+                succeeded = IsStillKept(call) && Deliver(call, exchange);
+            });
+            if (call.Kept is { } kept && IsAnswered(call, exchange))
+            {
+                Global.UserMgr.GetData<UserRequests>().Forget(kept.key);
+            }
         });
-        if (call.Kept is { } kept && IsAnswered(call, exchange))
-        {
-            Global.UserMgr.GetData<UserRequests>().Forget(kept.key);
-        }
 
         if (!succeeded)
         {

@@ -6,6 +6,9 @@ namespace Quillmar.Game.User;
 /// </summary>
 public abstract class User
 {
+    // Saves wait while a change of several parts runs, so that the disk holds all of it or none.
+    private static int _heldSaves;
+
     public abstract eDataKeyType DataKey { get; }
 
     protected bool IsValueChange { get; set; }
@@ -28,6 +31,26 @@ public abstract class User
         if (SavesAtOnce)
         {
             OnUpdate();
+        }
+    }
+
+    /// <summary>
+    /// Runs a change of several parts that must reach the disk in one save, such as what a reply pays and the end of its kept call,
+    /// or what a box grants and the box itself: a run that ended between two saves would pay twice or not at all.
+    /// </summary>
+    public static void SaveTogether(Action change)
+    {
+        _heldSaves++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--_heldSaves == 0)
+            {
+                Preferences.Save();
+            }
         }
     }
 
@@ -74,6 +97,9 @@ public abstract class User
     {
         IsValueChange = false;
         Preferences.SetString(DataAsist.ToName(DataKey), GameDataAsist.EncryptString(json));
-        Preferences.Save();
+        if (_heldSaves == 0)
+        {
+            Preferences.Save();
+        }
     }
 }

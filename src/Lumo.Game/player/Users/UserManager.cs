@@ -86,6 +86,9 @@ public sealed partial class UserManager : GlobalManagerBase<UserManagerSetting>
         OnUpdateNetWorkLog();
     }
 
+    /// <inheritdoc cref="User.SaveTogether"/>
+    public void SaveTogether(Action change) => User.SaveTogether(change);
+
     public T GetData<T>()
         where T : User
     {

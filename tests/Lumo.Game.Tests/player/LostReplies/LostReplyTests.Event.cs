@@ -27,6 +27,33 @@ public sealed partial class LostReplyTests
         new("the survey's gift", "gift/reward", () => TestGame.InLobby(20), TakeTheSurvey, TakeTheSurvey, SurveyOutcome),
     ];
 
+    /// <summary>
+    /// What a reply pays reaches the disk in the save that ends its kept call. A kill while the reply is applied, here as its caller
+    /// hears of it, leaves both or neither, so that the call sent again after the next start pays once.
+    /// </summary>
+    [Fact]
+    public void AKillWhileAReplyIsAppliedLeavesItToPayOnce()
+    {
+        using var game = PlayerOnTheLastDay();
+        var bombs = Bombs;
+        byte[]? saved = null;
+        game.Call((result, failed) => Global.RequestDailyBonusReward(
+            (status, values) =>
+            {
+                saved = game.SavedNow();
+                result(status, values);
+            },
+            failed));
+
+        game.KillAsSaved(saved);
+        game.LogIn();
+        game.EnterLobby();
+        game.EnterLobby();
+        Assert.Equal(bombs + 1, Bombs);
+        Assert.Equal(game.ServerBalance(), EventSteps.Balance);
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
     private static DailyBonusEvent? DailyBonus => Global.EventContentsMgr.GetEventManager(eEventContentsType.DAILYBONUS) as DailyBonusEvent;
 
     private static ShortMissionEventManager? Mission =>

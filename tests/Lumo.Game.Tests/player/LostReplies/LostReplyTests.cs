@@ -41,32 +41,46 @@ public sealed partial class LostReplyTests
         AssertAppliedOnce(Rows.Single(row => row.Name == name), server => server.LoseReply, after);
 
     /// <summary>Runs the row cleanly, and then with the fault on its path, and compares what the two leave.</summary>
-    private static void AssertAppliedOnce(LostReply row, Func<TestServer, Action<string>> fault, After after)
-    {
-        string expected;
-        using (var clean = row.Prepare())
+    private static void AssertAppliedOnce(LostReply row, Func<TestServer, Action<string>> fault, After after) => AssertLeavesTheSame(
+        row.Prepare,
+        clean =>
         {
             row.Make(clean);
             row.Settle(clean);
-            expected = row.Outcome(clean);
+        },
+        game =>
+        {
+            fault(game.Server)(row.Path);
+            row.Make(game);
+            game.Server.Heal();
+            if (after == After.Restart)
+            {
+                game.Kill();
+                row.StartAgain(game);
+            }
+            else
+            {
+                row.GoOn(game);
+            }
+
+            row.Settle(game);
+        },
+        row.Outcome);
+
+    /// <summary>Plays one player's steps the clean way and then the troubled way, and compares what the two leave on both sides.</summary>
+    private static void AssertLeavesTheSame(
+        Func<TestGame> prepare, Action<TestGame> clean, Action<TestGame> troubled, Func<TestGame, string> outcome)
+    {
+        string expected;
+        using (var game = prepare())
+        {
+            clean(game);
+            expected = outcome(game);
         }
 
-        using var game = row.Prepare();
-        fault(game.Server)(row.Path);
-        row.Make(game);
-        game.Server.Heal();
-        if (after == After.Restart)
-        {
-            game.Kill();
-            row.StartAgain(game);
-        }
-        else
-        {
-            row.GoOn(game);
-        }
-
-        row.Settle(game);
-        Assert.Equal(expected, row.Outcome(game));
+        using var troubledGame = prepare();
+        troubled(troubledGame);
+        Assert.Equal(expected, outcome(troubledGame));
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
     }
 
