@@ -43,14 +43,7 @@ public sealed partial class LostReplyTests
     /// <summary>Runs the row cleanly, and then with the fault on its path, and compares what the two leave.</summary>
     private static void AssertAppliedOnce(LostReply row, Func<TestServer, Action<string>> fault, After after)
     {
-        string expected;
-        using (var clean = row.Prepare())
-        {
-            row.Make(clean);
-            row.Settle(clean);
-            expected = row.Outcome(clean);
-        }
-
+        var expected = CleanOutcome(row);
         using var game = row.Prepare();
         fault(game.Server)(row.Path);
         row.Make(game);
@@ -68,6 +61,15 @@ public sealed partial class LostReplyTests
         row.Settle(game);
         Assert.Equal(expected, row.Outcome(game));
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
+    /// <summary>What the row's call leaves when nothing goes wrong.</summary>
+    private static string CleanOutcome(LostReply row)
+    {
+        using var clean = row.Prepare();
+        row.Make(clean);
+        row.Settle(clean);
+        return row.Outcome(clean);
     }
 
     /// <summary>A player on the map whose state on the server is arranged and then fetched by a login.</summary>
