@@ -42,6 +42,8 @@ public sealed class BoutiqueTests
         OfferStargazer(game);
         game.Click("Buy/btn");
         game.WaitForServer();
+        Assert.True(game.IsShown<NetConnectionPopupWidget>());
+        game.WaitUntilHidden<NetConnectionPopupWidget>();
         game.PressBack();
         game.PressBack();
         Assert.False(Global.WidgetMgr.isOpenPopupWidget());

@@ -88,6 +88,49 @@ public sealed class GiftBoxTests : IDisposable
         void OpenDailyBox() => Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);
     }
 
+    /// <summary>The player opens the box, the server stops, and within a few seconds the offline notice says so.</summary>
+    [Theory]
+    [InlineData("event/daily_bonus", eEventContentsType.DAILYBONUS)]
+    [InlineData("event/short_mission", eEventContentsType.SHORTMISSION)]
+    public void AGiftWhoseServerStopsAfterOpenSaysSoWithinSecondsAndStaysKept(string path, eEventContentsType gift)
+    {
+        // The mission starts at level 26, with its first gift on level 27, which the second step clears.
+        _game.ReachLevel(26);
+        _game.ReachLevel(28);
+        _game.Call(Global.RequestDailyBonusFirstUser);
+        _game.Server.Hold(path);
+        Open(eRewardType.EVENT_REWARD, 27u, gift);
+        _game.RunUntil(() => _game.Server.HeldCount > 0);
+        _game.Server.Stop();
+        _game.RunUntil(() => _game.IsShown<NetConnectionPopupWidget>(), 3);
+        _game.WaitUntilHidden<GameRewardPopupWidget>();
+        Assert.Single(Global.UserMgr.GetData<UserRequests>().Kept, kept => kept.path == path);
+
+        _game.Server.Start();
+        _game.WaitForServer();
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+        Assert.NotEmpty(Global.UserMgr.EarlierBoxRewards);
+    }
+
+    /// <summary>The time-out is the HTTP client's own, in real time, so this takes its twenty seconds.</summary>
+    [Fact]
+    public void ADailyBoxWhoseServerHangsShowsTheWaitingSignUntilTheTimeOutSaysSo()
+    {
+        const string path = "event/daily_bonus";
+        _game.Call(Global.RequestDailyBonusFirstUser);
+        _game.Server.Hold(path);
+        Open(eRewardType.EVENT_REWARD, 21u, eEventContentsType.DAILYBONUS);
+        _game.RunUntil(() => _game.Server.HeldCount > 0);
+        _game.Run(1);
+        Assert.Equal((true, false), (Global.WidgetMgr.IsLoading, _game.IsShown<NetConnectionPopupWidget>()));
+
+        Assert.True(SpinWait.SpinUntil(() => Http.Unanswered == 0, TimeSpan.FromSeconds(40)));
+        _game.Frames(2);
+        Assert.Equal((false, true), (Global.WidgetMgr.IsLoading, _game.IsShown<NetConnectionPopupWidget>()));
+        _game.WaitUntilHidden<GameRewardPopupWidget>();
+        Assert.Single(Global.UserMgr.GetData<UserRequests>().Kept, kept => kept.path == path);
+    }
+
     [Fact]
     public void APresentedSkinIsWornAndConfirmingCallsBack()
     {

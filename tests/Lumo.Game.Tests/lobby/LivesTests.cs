@@ -225,6 +225,36 @@ public sealed class LivesTests
         game.WaitFor<GameSendlivesPopupWidget>();
     }
 
+    /// <param name="isUnderWay">The server stops while the ask is on its way, rather than before the tap.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AskingTheHelpersOfAServerThatHasGoneSaysSoAtOnceAndTheAskGoesOutOnceItIsBack(bool isUnderWay)
+    {
+        using var game = Open();
+        game.Click("btn_Request");
+        game.WaitFor<GameSendlivesPopupWidget>();
+        if (isUnderWay)
+        {
+            game.Server.Hold("post/request");
+            game.Click("btn_ask");
+            game.RunUntil(() => game.Server.HeldCount > 0);
+            game.Server.Stop();
+        }
+        else
+        {
+            game.Server.Stop();
+            game.Frames(2);
+            game.Click("btn_ask");
+        }
+
+        game.RunUntil(() => game.IsShown<NetConnectionPopupWidget>(), 3);
+
+        game.Server.Start();
+        game.WaitForServer();
+        Assert.Equal(MailFeature.HelperLives, Answers(game).Count);
+    }
+
     /// <param name="utcOffset">The hours by which the device's clock runs ahead of UTC.</param>
     private static TestGame Open(uint level = 6, uint hearts = 0, uint jewels = 20, int utcOffset = 0)
     {

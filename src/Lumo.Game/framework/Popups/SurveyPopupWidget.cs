@@ -24,7 +24,7 @@ public sealed class SurveyPopupWidget : WidgetBase
     {
         if (Global.NetMgr.CheckConnectWarningPopup())
         {
-            Global.RequestGiftReward(SurveyGiftId, OnConfirmResult, Close);
+            Global.RequestGiftReward(SurveyGiftId, OnConfirmResult, OnGiftFailed);
         }
     }
 
@@ -45,6 +45,13 @@ public sealed class SurveyPopupWidget : WidgetBase
     {
         Node.BindButton("Canvas/Center_Panel/Btn_group/btn_Get", OnClickConfirm);
         Node.BindButton("Canvas/ui_bottom/btn_Close", OnClickClose);
+    }
+
+    // A gift lost on its way stays kept and comes later; the player hears of it as the popup closes.
+    private void OnGiftFailed()
+    {
+        Global.NetMgr.WarnIfLostOnTheWay();
+        Close();
     }
 
     // A gift request that has ended closes the popup without the dismissal's message, which would contradict the answer.

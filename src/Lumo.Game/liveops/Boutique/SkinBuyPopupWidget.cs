@@ -67,7 +67,8 @@ public sealed class SkinBuyPopupWidget : WidgetBase
         }
         else if (Global.NetMgr.CheckConnectWarningPopup())
         {
-            Global.RequestBuySkin(_currentSkinData.SkinID, (_, _) => buyComplete(isBuy: true));
+            // A purchase lost on its way stays kept and comes later; the player hears of it now.
+            Global.RequestBuySkin(_currentSkinData.SkinID, (_, _) => buyComplete(isBuy: true), Global.NetMgr.WarnIfLostOnTheWay);
         }
     }
 

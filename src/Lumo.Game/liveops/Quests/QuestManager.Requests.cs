@@ -111,7 +111,7 @@ public sealed partial class QuestManager
             return;
         }
 
-        Global.RequestQuestDelete(questId, (_, _) => done(true), () => done(false));
+        Global.RequestQuestDelete(questId, (_, _) => done(true), () => Failed(done));
     }
 
     /// <summary>Puts a deleted quest's replacement in its row. False when no quest has that id.</summary>
@@ -142,7 +142,7 @@ public sealed partial class QuestManager
         }
         else
         {
-            Global.RequestUseJewel(JewelProdData.UID, questId, (_, _) => RequestLogin(LoggedIn), () => done(false));
+            Global.RequestUseJewel(JewelProdData.UID, questId, (_, _) => RequestLogin(LoggedIn), () => Failed(done));
         }
 
         void LoggedIn(bool succeeded)
@@ -165,6 +165,13 @@ public sealed partial class QuestManager
             QuestDataList[index] = null;
             RequestLogin(callback);
         }
+    }
+
+    // A tap's call lost on its way stays kept and goes out later, and the player, who waits on the popup, hears of it now.
+    private static void Failed(Action<bool> done)
+    {
+        Global.NetMgr.WarnIfLostOnTheWay();
+        done(false);
     }
 
     private static void SendBrazeEvent_Reward(int questId)

@@ -38,11 +38,15 @@ public sealed class ShopItemJewel : ShopItem
 
         if (Global.UserMgr.CurJewel >= _product.JewelPrice)
         {
-            Global.RequestUseJewel(_product.UID, 0, (_, _) =>
-            {
-                Visit.Threads_coin = ID;
-                ShowEffect();
-            });
+            Global.RequestUseJewel(
+                _product.UID,
+                0,
+                (_, _) =>
+                {
+                    Visit.Threads_coin = ID;
+                    ShowEffect();
+                },
+                Global.NetMgr.WarnIfLostOnTheWay);
             return;
         }
 

@@ -143,7 +143,14 @@ public sealed class GameSendlivesPopupWidget : WidgetBase
     private void Ask(List<uint> friendIds, uint target)
     {
         _isAsking = true;
-        Global.RequestPostRequest(friendIds, target, (_, _) => OnAsked(target), () => _isAsking = false);
+        Global.RequestPostRequest(friendIds, target, (_, _) => OnAsked(target), OnAskFailed);
+    }
+
+    // An ask lost on its way stays kept and goes out later; the player hears of it now.
+    private void OnAskFailed()
+    {
+        _isAsking = false;
+        Global.NetMgr.WarnIfLostOnTheWay();
     }
 
     // The reply has marked the friends asked.

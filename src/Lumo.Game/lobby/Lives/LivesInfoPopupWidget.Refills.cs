@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quillmar.Game.Widget;
 
-// The four ways to more hearts.
+// The four ways to more hearts. A refill or a video's heart lost on its way stays kept and comes later; the player hears of it now.
 public sealed partial class LivesInfoPopupWidget
 {
     private bool IsShown => this.Exists() && IsActive;
@@ -17,7 +17,7 @@ public sealed partial class LivesInfoPopupWidget
         _isEffectPlaying = true;
         if (Global.UserMgr.CurJewel >= product.JewelPrice)
         {
-            Global.RequestUseJewel(product.UID, 0, (_, _) => ShowRefill());
+            Global.RequestUseJewel(product.UID, 0, (_, _) => ShowRefill(), Global.NetMgr.WarnIfLostOnTheWay);
         }
         else
         {
@@ -42,7 +42,7 @@ public sealed partial class LivesInfoPopupWidget
     private IEnumerator ClaimAdHeart()
     {
         yield return Wait.EndOfFrame;
-        Global.RequestAds(Global.HeartAdId, (_, _) => ShowRefill());
+        Global.RequestAds(Global.HeartAdId, (_, _) => ShowRefill(), Global.NetMgr.WarnIfLostOnTheWay);
     }
 
     // A server that has gone since the last look is found out by the request itself, which then tells the player as offline does.

@@ -36,7 +36,7 @@ public sealed class GaugePin : Component
     public void OnClaim()
     {
         SetClaiming(true);
-        Global.RequestPointReward(PointType, PointKey, (_, _) => OnClaimed(), () => SetClaiming(false));
+        Global.RequestPointReward(PointType, PointKey, (_, _) => OnClaimed(), OnClaimFailed);
     }
 
     protected override void Wake() => Node.BindButton("objClaim", OnClaim);
@@ -48,6 +48,13 @@ public sealed class GaugePin : Component
         {
             SetPinType(_pinType);
         }
+    }
+
+    // A claim lost on its way stays kept and pays later; the player hears of it now.
+    private void OnClaimFailed()
+    {
+        SetClaiming(false);
+        Global.NetMgr.WarnIfLostOnTheWay();
     }
 
     private void OnClaimed()

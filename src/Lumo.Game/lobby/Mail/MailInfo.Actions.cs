@@ -46,7 +46,14 @@ public sealed partial class MailInfo
     private void Read(Action done)
     {
         _isReading = true;
-        Global.RequestPostRead(_data.id, (_, _) => done(), () => _isReading = false);
+        Global.RequestPostRead(_data.id, (_, _) => done(), OnReadFailed);
+    }
+
+    // A read lost on its way stays kept and pays later; the player hears of it now.
+    private void OnReadFailed()
+    {
+        _isReading = false;
+        Global.NetMgr.WarnIfLostOnTheWay();
     }
 
     // The reply has added the reward.

@@ -58,16 +58,26 @@ public sealed partial class GameRewardPopupWidget
         switch (_rewardEventType)
         {
             case eEventContentsType.DAILYBONUS when DailyBonus is { } bonus:
-                bonus.RequestReward(isGranted => checkHaveReward(isGranted ? bonus.RewardDataList : null));
+                bonus.RequestReward(isGranted => Claimed(isGranted, () => bonus.RewardDataList));
                 break;
             case eEventContentsType.SHORTMISSION when MissionGifts.Mission is { } mission:
-                mission.RequestReward(_rewardLevel, isGranted => checkHaveReward(isGranted
-                    ? mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value))
-                    : null));
+                mission.RequestReward(_rewardLevel, isGranted => Claimed(isGranted, () =>
+                    mission.RewardDataList.Select(detail => RewardItemData.Of(detail.refType, detail.refId, detail.value))));
                 break;
             default:
                 Close();
                 break;
         }
+    }
+
+    // A claim lost on its way stays kept and pays later, but the player, who has just opened the box, hears of it at once.
+    private void Claimed(bool isGranted, Func<IEnumerable<RewardItemData?>> rewards)
+    {
+        if (!isGranted)
+        {
+            Global.NetMgr.WarnIfLostOnTheWay();
+        }
+
+        checkHaveReward(isGranted ? rewards() : null);
     }
 }

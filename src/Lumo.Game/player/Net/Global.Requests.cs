@@ -148,7 +148,7 @@ public sealed partial class Global
         Post<DailyBonusFirstUserResProtocol>(new DailyBonusFirstUserReqProtocol(), result, failed);
 
     public static void RequestDailyBonusReward(OnNetResultDelegate? result = null, Action? failed = null) =>
-        PostKept<DailyBonusRewardResProtocol>(new DailyBonusRewardReqProtocol(), result, failed);
+        PostKept<DailyBonusRewardResProtocol>(new DailyBonusRewardReqProtocol(), result, failed, showLoading: true);
 
     public static void RequestShortMissionData(OnNetResultDelegate? result = null, Action? failed = null) =>
         PostAndWait<ShortMissionLoginResProtocol>(new ShortMissionLoginReqProtocol(), result, failed);

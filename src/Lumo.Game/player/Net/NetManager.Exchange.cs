@@ -26,10 +26,11 @@ public sealed partial class NetManager
     private void StartRequest(ReqQueued call)
     {
         // A wipe or an account change meanwhile has let a kept call go, and it would count for whoever is logged in now.
-        if (!IsStillKept(call) || !TrySend(call, exchange => Finish(call, exchange)))
+        var isKept = IsStillKept(call);
+        if (!isKept || !TrySend(call, exchange => Finish(call, exchange)))
         {
             EndWait(call);
-            Logbook.Guard(call.Failed);
+            Fail(call.Failed, isLost: isKept);
             return;
         }
 
@@ -90,7 +91,7 @@ public sealed partial class NetManager
 
         if (!succeeded)
         {
-            Logbook.Guard(call.Failed);
+            Fail(call.Failed, isLost: !IsAnswered(call, exchange));
         }
 
         _inFlight = null;

@@ -26,6 +26,13 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     /// <summary>The request in flight, which is the one a response handler is answering.</summary>
     public IReqProtocol? CurrentRequest => _inFlight?.ReqProtocol;
 
+    /// <summary>
+    /// Whether the call whose failure notice is running was lost on its way: the device was offline, the connection failed or timed out,
+    /// or the server failed. The server has not decided on it, so a kept call goes out again. False when the server refused the call,
+    /// when another sending of it is under way, and outside a failure notice.
+    /// </summary>
+    public bool IsLostOnTheWay { get; private set; }
+
     private static bool IsReachable => Device.Reachability != Reachability.NotReachable;
 
     public override void OnAppStart(ManagerSettingBase? setting)
@@ -77,7 +84,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     {
         if (!IsConnected || ReqQueued.Of(netReq) is not { } call || (kept is not null && IsUnderWay(kept.key)))
         {
-            Logbook.Guard(failed);
+            Fail(failed, isLost: !IsConnected);
             return;
         }
 
@@ -139,6 +146,18 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         return IsConnected;
     }
 
+    /// <summary>
+    /// Called from a failure notice: a call that was lost on its way tells the player as an offline device does, so that no failure of a
+    /// call they wait for goes unheard. A kept call still goes out again later.
+    /// </summary>
+    public void WarnIfLostOnTheWay()
+    {
+        if (IsLostOnTheWay)
+        {
+            Global.WidgetMgr.ShowWidget(Constants.NetConnectionPopupWidget);
+        }
+    }
+
     /// <summary>Whether the keyed call is waiting or in flight.</summary>
     public bool IsUnderWay(string key) => _reqQueue.Append(_inFlight).Any(call => call?.Kept?.key == key);
 
@@ -180,8 +199,17 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         foreach (var lost in calls[true])
         {
             EndWait(lost);
-            Logbook.Guard(lost.Failed);
+            Fail(lost.Failed, isLost: true);
         }
+    }
+
+    // A notice may make a call that fails at once, and its own notice comes first.
+    private void Fail(Action? failed, bool isLost)
+    {
+        var outer = IsLostOnTheWay;
+        IsLostOnTheWay = isLost;
+        Logbook.Guard(failed);
+        IsLostOnTheWay = outer;
     }
 
     private static void BeginWait(ReqQueued call)

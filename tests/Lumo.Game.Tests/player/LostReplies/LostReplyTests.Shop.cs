@@ -181,9 +181,10 @@ public sealed partial class LostReplyTests
         game.WaitForServer();
     }
 
-    /// <summary>Declines the jewels and the video, and so loses the level.</summary>
+    /// <summary>Declines the jewels and the video, and so loses the level, once the notice of a lost payment has closed itself.</summary>
     private static void DeclineTheContinue(TestGame game)
     {
+        game.WaitUntilHidden<NetConnectionPopupWidget>();
         game.PressBack();
         game.RunUntil(() => game.CanClick("CaseAds/btn_continue"));
         game.Run(1);

@@ -43,11 +43,7 @@ public sealed partial class LostReplyTests
     /// <summary>Runs the row cleanly, and then with the fault on its path, and compares what the two leave.</summary>
     private static void AssertAppliedOnce(LostReply row, Func<TestServer, Action<string>> fault, After after) => AssertLeavesTheSame(
         row.Prepare,
-        clean =>
-        {
-            row.Make(clean);
-            row.Settle(clean);
-        },
+        Cleanly(row),
         game =>
         {
             fault(game.Server)(row.Path);
@@ -83,6 +79,13 @@ public sealed partial class LostReplyTests
         Assert.Equal(expected, outcome(troubledGame));
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
     }
+
+    /// <summary>The row's call when nothing goes wrong.</summary>
+    private static Action<TestGame> Cleanly(LostReply row) => game =>
+    {
+        row.Make(game);
+        row.Settle(game);
+    };
 
     /// <summary>A player on the map whose state on the server is arranged and then fetched by a login.</summary>
     private static TestGame InLobbyAfter(uint level, Action<Call> arrange)
