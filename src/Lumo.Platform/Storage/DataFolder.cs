@@ -56,8 +56,8 @@ public static class DataFolder
         {
             RemoveDraft(draft);
 
-            // The report names the folder; the draft's own name would only lengthen the line.
-            StorageReport.WriteFailed(cause.Message.Replace($" : '{draft}'", "", StringComparison.Ordinal));
+            // The report goes with the folder's name, so a path inside it is told from there.
+            StorageReport.WriteFailed(cause.Message.Replace($"{Root}{Path.DirectorySeparatorChar}", "", StringComparison.Ordinal));
             throw;
         }
     }

@@ -13,8 +13,7 @@ public sealed class StorageNoticeTests
 
         Block();
         var told = SwitchMusic();
-        Assert.StartsWith($"Your progress cannot be saved in {game.DataPath}:\n", told);
-        Assert.Contains($"{Preferences.FileName}.new", told);
+        Assert.Equal($"Your progress cannot be saved in {game.DataPath}:\nAccess to the path '{Preferences.FileName}.new' is denied.", told);
         Assert.Null(SwitchMusic());
 
         Unblock();
@@ -71,7 +70,8 @@ public sealed class StorageNoticeTests
 
         var popup = game.WaitFor<SystemPopupWidget>(seconds: 1);
         var kept = Path.Combine(game.DataPath, $"{Preferences.FileName}.damaged-1");
-        Assert.EndsWith($"The damaged file is kept as:\n{kept}", popup.Node.Require<Label>("Canvas/Center_Panel/txt_msg").Text);
+        var told = popup.Node.Require<Label>("Canvas/Center_Panel/txt_msg").Text;
+        Assert.EndsWith($"The damaged file is kept as:\n{game.DataPath}{Path.DirectorySeparatorChar}\n{Path.GetFileName(kept)}", told);
         Assert.True(File.Exists(kept));
         game.Click("btn_quit");
         game.WaitForPage<LoginPage>();

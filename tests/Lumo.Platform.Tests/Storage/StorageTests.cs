@@ -52,8 +52,8 @@ public sealed class StorageTests : ServicesTest
     }
 
     [Theory]
-    [InlineData("full disk", "No space left on device")]
-    [InlineData("folder in the way", "preferences.json.new")]
+    [InlineData("full disk", "No space left on device : 'preferences.json.new'")]
+    [InlineData("folder in the way", "Access to the path 'preferences.json.new' is denied.")]
     public void AFailedSaveIsReportedOnceUntilASaveWorksAndLeavesNoUnfinishedFile(string obstacle, string reason)
     {
         var draft = Folder[Preferences.FileName + ".new"];
@@ -61,7 +61,7 @@ public sealed class StorageTests : ServicesTest
         Preferences.Save();
 
         SaveAgainst(2);
-        Assert.Contains(reason, StorageReport.TakeWriteFailure());
+        Assert.Equal(reason, StorageReport.TakeWriteFailure());
         SaveAgainst(3);
         Assert.Null(StorageReport.TakeWriteFailure());
         Assert.Equal("""{"jewels":"1"}""", DataFolder.ReadText(Preferences.FileName));
@@ -71,7 +71,7 @@ public sealed class StorageTests : ServicesTest
         Preferences.SetInt("jewels", 4);
         Preferences.Save();
         SaveAgainst(5);
-        Assert.Contains(reason, StorageReport.TakeWriteFailure());
+        Assert.Equal(reason, StorageReport.TakeWriteFailure());
         Assert.Equal("""{"jewels":"4"}""", DataFolder.ReadText(Preferences.FileName));
 
         void SaveAgainst(int jewels)

@@ -35,15 +35,25 @@ public sealed class StorageNotice : Component
         if (_writeFailure is { } reason)
         {
             _writeFailure = null;
-            Tell("string_save_failed", DataFolder.Root, reason);
+            TellUnsaved(DataFolder.Root, reason);
         }
         else if (Preferences.GetString(SetAsideKey) is [_, ..] copy && IsAgeGatePassed)
         {
             Preferences.Delete(SetAsideKey);
             Preferences.Save();
-            Tell("string_save_set_aside", copy);
+            TellSetAside(copy);
         }
     }
+
+    /// <summary>Says that nothing can be saved in the folder, and why.</summary>
+    public static void TellUnsaved(string folder, string reason) => Tell("string_save_failed", folder, reason);
+
+    /// <summary>
+    /// Says where the damaged file is kept. A line of text breaks only at a space or a dash, so the path breaks before the file's name
+    /// lest it run out of the popup.
+    /// </summary>
+    public static void TellSetAside(string copy) =>
+        Tell("string_save_set_aside", $"{Path.GetDirectoryName(copy)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(copy)}");
 
     private static void Tell(string message, params object?[] arguments) =>
         Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK_HideBottom, "string_notice", message, messageArgs: arguments);
