@@ -27,7 +27,9 @@ public sealed class StorageNotice : Component
             Preferences.Save();
         }
 
-        if (Global.WidgetMgr.FindWidget<SystemPopupWidget>() is not { IsActive: false })
+        // A frame with nothing to tell looks up no popup, whose name lookup would allocate.
+        var copy = IsAgeGatePassed ? Preferences.GetString(SetAsideKey) : "";
+        if ((_writeFailure is null && copy.Length == 0) || Global.WidgetMgr.FindWidget<SystemPopupWidget>() is not { IsActive: false })
         {
             return;
         }
@@ -37,7 +39,7 @@ public sealed class StorageNotice : Component
             _writeFailure = null;
             TellUnsaved(DataFolder.Root, reason);
         }
-        else if (Preferences.GetString(SetAsideKey) is [_, ..] copy && IsAgeGatePassed)
+        else
         {
             Preferences.Delete(SetAsideKey);
             Preferences.Save();
