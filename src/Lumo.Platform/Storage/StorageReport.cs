@@ -55,8 +55,14 @@ public static class StorageReport
         }
     }
 
+    // The game asks every frame, and nearly always in vain: that answer takes no lock.
     private static string? Take(ref string? report)
     {
+        if (Volatile.Read(ref report) is null)
+        {
+            return null;
+        }
+
         lock (Guard)
         {
             var taken = report;

@@ -10,26 +10,26 @@ public sealed class StorageNotice : Component
     public const string SetAsideKey = "lumo_setAsideSave";
 
     private string? _writeFailure;
+    private string? _setAside;
 
     private static bool IsAgeGatePassed => Preferences.GetInt(PrivacyPolicyAdapter.AgeSettingLocalDataKey) != 0;
 
+    protected override void Start() => _setAside = Preferences.GetString(SetAsideKey) is [_, ..] copy ? copy : null;
+
     protected override void Update()
     {
-        if (!Global.IsInitialized)
-        {
-            return;
-        }
-
         _writeFailure ??= StorageReport.TakeWriteFailure();
         if (StorageReport.TakeSetAsideSave() is { } kept)
         {
+            _setAside = kept;
             Preferences.SetString(SetAsideKey, kept);
             Preferences.Save();
         }
 
         // A frame with nothing to tell looks up no popup, whose name lookup would allocate.
-        var copy = IsAgeGatePassed ? Preferences.GetString(SetAsideKey) : "";
-        if ((_writeFailure is null && copy.Length == 0) || Global.WidgetMgr.FindWidget<SystemPopupWidget>() is not { IsActive: false })
+        if ((_writeFailure is null && (_setAside is null || !IsAgeGatePassed))
+            || !Global.IsInitialized
+            || Global.WidgetMgr.FindWidget<SystemPopupWidget>() is not { IsActive: false })
         {
             return;
         }
@@ -39,8 +39,9 @@ public sealed class StorageNotice : Component
             _writeFailure = null;
             TellUnsaved(DataFolder.Root, reason);
         }
-        else
+        else if (_setAside is { } copy)
         {
+            _setAside = null;
             Preferences.Delete(SetAsideKey);
             Preferences.Save();
             TellSetAside(copy);
