@@ -8,7 +8,8 @@ public static class CommandLine
     public const int Failure = 1;
     public const int WrongUsage = 2;
 
-    public static int Run(Command command, string[] arguments)
+    /// <param name="tell">Also hears why a run that was rightly asked for cannot go on, as the program ends.</param>
+    public static int Run(Command command, string[] arguments, Action<string>? tell = null)
     {
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)
@@ -23,7 +24,9 @@ public static class CommandLine
         }
         catch (Exception cause) when (cause is HostException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(cause.Message.ReplaceLineEndings(" "));
+            var reason = cause.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(reason);
+            tell?.Invoke(reason);
             return Failure;
         }
     }

@@ -1,3 +1,3 @@
 using Lumo.Desktop;
 
-return CommandLine.Run(new PlayCommand(), args);
+return CommandLine.Run(new PlayCommand(), args, FailureBox.ShowIfWatched);

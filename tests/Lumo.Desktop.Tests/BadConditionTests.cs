@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Lumo.Desktop.Tests;
 
 public sealed class BadConditionTests
@@ -26,6 +28,50 @@ public sealed class BadConditionTests
         }
 
         Assert.Equal(0, first.Close());
+    }
+
+    [Fact]
+    public void ASecondCopyShowsWhyInAMessageBoxAndEndsWhenItIsAnswered()
+    {
+        using var first = new WindowedGame();
+        _ = first.Window;
+        var shown = first.Display.Do("search", "--onlyvisible", "--class", "");
+        using var second = RunningProgram.Ours(
+            "Lumo.Desktop", ["--data", first.Data.Path], $"DISPLAY={first.Display.Name}", $"LUMO_{FailureBox.Setting}=true");
+        string[] boxes = [];
+        Eventually.True(
+            () => (boxes = [.. first.Display.Do("search", "--onlyvisible", "--class", "").Except(shown)]).Length > 0, second.ToString);
+        Assert.False(second.HasExited);
+        Assert.Contains("another running copy", Assert.Single(second.Errors));
+
+        first.Display.Do("windowfocus", "--sync", boxes[0], "key", "Return");
+        Assert.Equal(CommandLine.Failure, second.WaitForExit());
+        Assert.Equal(0, first.Close());
+    }
+
+    [Theory]
+    [InlineData(":5", null, null, true)]
+    [InlineData(":5", null, "false", false)]
+    [InlineData(":5", "true", null, false)]
+    [InlineData(null, null, null, false)]
+    [InlineData("", null, "true", false)]
+    public void AFailedStartWaitsForAnAnswerOnlyWhereSomebodyCanGiveOne(string? display, string? ci, string? setting, bool isWatched)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["CI"] = ci };
+        Assert.Equal(isWatched, FailureBox.IsWatched(name => environment.GetValueOrDefault(name), setting));
+    }
+
+    [Fact]
+    public void OnlyAStartThatCannotGoOnIsToldToTheBox()
+    {
+        List<string> told = [];
+        var play = new RootCommand();
+        play.Options.Add(new Option<bool>("--full"));
+        play.SetAction(void (_) => throw new HostException("The data folder /x cannot be written: No space left on device"));
+
+        Assert.Equal(CommandLine.WrongUsage, CommandLine.Run(play, ["--wrong"], told.Add));
+        Assert.Equal(CommandLine.Failure, CommandLine.Run(play, ["--full"], told.Add));
+        Assert.Equal(["The data folder /x cannot be written: No space left on device"], told);
     }
 
     [Fact]

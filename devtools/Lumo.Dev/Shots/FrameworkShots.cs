@@ -26,6 +26,10 @@ internal sealed class FrameworkShots : ShotSet
         Shoot("system-quit");
         widgets.ShowSystemPopup(eSystemPopupType.OK_HideBottom, "string_notice", "string_disconnect_network");
         Shoot("system-notice");
+        StorageNotice.TellUnsaved(DataFolder.PerUser, $"No space left on device : '{Preferences.FileName}.new'");
+        Shoot("system-unsaved");
+        StorageNotice.TellSetAside(Path.Combine(DataFolder.PerUser, $"{Preferences.FileName}.damaged-1"));
+        Shoot("system-set-aside");
 
         string[] popups =
         [

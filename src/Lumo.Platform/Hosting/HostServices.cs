@@ -30,13 +30,14 @@ public static class HostServices
         }
     }
 
-    /// <summary>Drops unanswered requests, saves the preferences and releases the data folder.</summary>
+    /// <summary>Drops unanswered requests, saves the preferences, releases the data folder and forgets what storage had to report.</summary>
     public static void Close()
     {
         Http.Close();
         Speaker.Close();
         Preferences.Close();
         DataFolder.Close();
+        StorageReport.Clear();
         Settings.ClearOverrides();
         Options = Defaults;
     }

@@ -4,10 +4,12 @@ namespace Lumo.Platform;
 public static class DamagedFile
 {
     /// <summary>Moves a file to the first free name that ends in ".damaged-N", and says so.</summary>
-    public static void SetAside(string file)
+    /// <returns>The full path of the kept copy.</returns>
+    public static string SetAside(string file)
     {
         var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(free => !File.Exists(free));
         File.Move(file, kept);
         Logbook.Warning($"{Path.GetFileName(file)} is damaged; it is kept as {kept}.");
+        return kept;
     }
 }

@@ -26,25 +26,40 @@ public static class DataFolder
 
     public static string? ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : null;
 
-    /// <summary>Writes a file and its folders. Whenever the process dies, the old or the new file is left, whole.</summary>
+    /// <summary>
+    /// Writes a file and its folders. Whenever the process dies, the old or the new file is left, whole. A write that fails leaves the
+    /// old file and no unfinished one, and is reported to <see cref="StorageReport"/> before it throws.
+    /// </summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var file = PathOf(path);
         var draft = file + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
+        try
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+            {
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            }
 
-        using (var stream = new FileStream(draft, options))
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, file, overwrite: true);
+            StorageReport.WriteWorked();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            RemoveDraft(draft);
 
-        File.Move(draft, file, overwrite: true);
+            // The report goes with the folder's name, so a path inside it is told from there.
+            StorageReport.WriteFailed(cause.Message.Replace($"{Root}{Path.DirectorySeparatorChar}", "", StringComparison.Ordinal));
+            throw;
+        }
     }
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
@@ -78,6 +93,22 @@ public static class DataFolder
         _lock?.Dispose();
         _lock = null;
         _root = null;
+    }
+
+    // Only a file of our own goes: whatever else stands in the way is the player's.
+    private static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            Logbook.Warning($"{draft} could not be removed: {cause.Message}");
+        }
     }
 
     // The codes of Linux, macOS and Windows.

@@ -65,7 +65,7 @@ public static class Preferences
         }
         else
         {
-            DamagedFile.SetAside(DataFolder.PathOf(FileName));
+            StorageReport.SaveSetAside(DamagedFile.SetAside(DataFolder.PathOf(FileName)));
         }
     }
 

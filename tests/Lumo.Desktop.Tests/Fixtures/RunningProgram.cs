@@ -10,13 +10,17 @@ public sealed class RunningProgram : IDisposable
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
 
-    /// <param name="environment">"NAME=value" entries. The tests' own display and sound device are never inherited.</param>
+    /// <param name="environment">
+    /// "NAME=value" entries. The tests' own display and sound device are never inherited, and a start that fails shows no box, which
+    /// nobody would answer, unless an entry asks for one.
+    /// </param>
     public RunningProgram(string program, IEnumerable<string> arguments, params IEnumerable<string> environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment[$"LUMO_{FailureBox.Setting}"] = "false";
         foreach (var entry in environment.Select(entry => entry.Split('=', 2)))
         {
             start.Environment[entry[0]] = entry[1];

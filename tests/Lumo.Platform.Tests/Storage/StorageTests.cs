@@ -27,6 +27,8 @@ public sealed class StorageTests : ServicesTest
             File.WriteAllText(Folder[Preferences.FileName], text);
             Restart();
             Assert.False(Preferences.Has("age"));
+            Assert.Equal(text, File.ReadAllText(StorageReport.TakeSetAsideSave()!));
+            Assert.Null(StorageReport.TakeSetAsideSave());
             Preferences.SetInt("age", 30);
             Preferences.Save();
         }
@@ -47,6 +49,47 @@ public sealed class StorageTests : ServicesTest
         obstacle.Delete();
         Restart();
         Assert.Equal(2, Preferences.GetInt("jewels"));
+    }
+
+    [Theory]
+    [InlineData("full disk", "No space left on device : 'preferences.json.new'")]
+    [InlineData("folder in the way", "Access to the path 'preferences.json.new' is denied.")]
+    public void AFailedSaveIsReportedOnceUntilASaveWorksAndLeavesNoUnfinishedFile(string obstacle, string reason)
+    {
+        var draft = Folder[Preferences.FileName + ".new"];
+        Preferences.SetInt("jewels", 1);
+        Preferences.Save();
+
+        SaveAgainst(2);
+        Assert.Equal(reason, StorageReport.TakeWriteFailure());
+        SaveAgainst(3);
+        Assert.Null(StorageReport.TakeWriteFailure());
+        Assert.Equal("""{"jewels":"1"}""", DataFolder.ReadText(Preferences.FileName));
+        Assert.Equal(obstacle == "folder in the way", Path.Exists(draft));
+
+        Clear();
+        Preferences.SetInt("jewels", 4);
+        Preferences.Save();
+        SaveAgainst(5);
+        Assert.Equal(reason, StorageReport.TakeWriteFailure());
+        Assert.Equal("""{"jewels":"4"}""", DataFolder.ReadText(Preferences.FileName));
+
+        void SaveAgainst(int jewels)
+        {
+            // A draft that leads to the full device fails as a full disk does, also for root.
+            Clear();
+            _ = obstacle == "full disk" ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+            Preferences.SetInt("jewels", jewels);
+            Preferences.Save();
+        }
+
+        void Clear()
+        {
+            if (Directory.Exists(draft))
+            {
+                Directory.Delete(draft);
+            }
+        }
     }
 
     [Theory]

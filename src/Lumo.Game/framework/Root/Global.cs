@@ -86,6 +86,7 @@ public sealed partial class Global : MonoSingleton<Global>
         }
 
         CreateManagers();
+        Node.Add<StorageNotice>();
         AppStartTimeUTC ??= WallClock.UtcNow;
         AppStartTimeLocal ??= WallClock.Now;
     }
