@@ -19,20 +19,7 @@ public sealed partial class LostReplyTests
         Kill,
     }
 
-    public static TheoryData<string, Closing> ShownCases
-    {
-        get
-        {
-            var cases = new TheoryData<string, Closing>();
-            foreach (var row in ShownRows)
-            {
-                cases.Add(row.Name, Closing.Quit);
-                cases.Add(row.Name, Closing.Kill);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, Closing> ShownCases => EachWay(ShownRows.Select(row => row.Name), Closing.Quit, Closing.Kill);
 
     private static IEnumerable<ShownReward> ShownRows =>
     [

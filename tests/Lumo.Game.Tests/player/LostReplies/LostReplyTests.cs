@@ -18,20 +18,7 @@ public sealed partial class LostReplyTests
         Restart,
     }
 
-    public static TheoryData<string, After> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<string, After>();
-            foreach (var row in Rows)
-            {
-                cases.Add(row.Name, After.GoingOn);
-                cases.Add(row.Name, After.Restart);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, After> Cases => EachWay(Rows.Select(row => row.Name), After.GoingOn, After.Restart);
 
     private static IEnumerable<LostReply> Rows => [.. ShopRows, .. EventRows, .. QuestRows, .. MailRows, .. PlayRows];
 
@@ -86,6 +73,21 @@ public sealed partial class LostReplyTests
         row.Make(game);
         row.Settle(game);
     };
+
+    /// <summary>Every row once for each way of going on.</summary>
+    private static TheoryData<string, T> EachWay<T>(IEnumerable<string> names, params T[] ways)
+    {
+        var cases = new TheoryData<string, T>();
+        foreach (var name in names)
+        {
+            foreach (var way in ways)
+            {
+                cases.Add(name, way);
+            }
+        }
+
+        return cases;
+    }
 
     /// <summary>A player on the map whose state on the server is arranged and then fetched by a login.</summary>
     private static TestGame InLobbyAfter(uint level, Action<Call> arrange)
