@@ -83,6 +83,7 @@ public sealed partial class LobbyPage
     {
         var level = Math.Min(Global.UserMgr.PlayableLevel, Global.GameDataMgr.MaxLevel);
         EnqueueKeptRewards();
+        EnqueueIf(Global.UserMgr.IsLumoStarReward(), LUMOSATRREWARD);
         EnqueueEventPopups(Global.EventContentsMgr.CheckOpeningPopup(), level);
         EnqueueIf(LobbyQuestButton.AreQuestsOpen, QUEST);
         Enqueue_Event(GAMESTARTPOPUP, level);

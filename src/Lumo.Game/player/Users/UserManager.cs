@@ -86,8 +86,15 @@ public sealed partial class UserManager : GlobalManagerBase<UserManagerSetting>
         OnUpdateNetWorkLog();
     }
 
-    /// <inheritdoc cref="User.SaveTogether"/>
-    public void SaveTogether(Action change) => User.SaveTogether(change);
+    /// <summary>
+    /// Runs a change that must reach the disk in one save, with every part that it or anything before it has left changed: a reply's
+    /// handler may leave a part to the regular save, and a run that ended before then would lose what the reply paid.
+    /// </summary>
+    public void SaveTogether(Action change) => User.SaveTogether(() =>
+    {
+        change();
+        OnUpdateLocalData();
+    });
 
     public T GetData<T>()
         where T : User

@@ -10,6 +10,9 @@ public sealed partial class LostReplyTests
     /// <summary>The last level of the first stage, whose first clear comes with a box of its own.</summary>
     private const uint StageEnd = 20;
 
+    /// <summary>The level whose first clear reaches the grade that pays a line clear.</summary>
+    private const uint ItemGradeLevel = 23;
+
     public enum Closing
     {
         /// <summary>The player quits, and the game saves what it holds.</summary>
@@ -28,6 +31,8 @@ public sealed partial class LostReplyTests
         new("the box of kept rewards", PlayerWithAKeptBomb, game => OpenBox(game, game.EnterLobbyUpTo(KEPTREWARD)), TakeTheBox, Balances),
         new("a star grade's box", () => TestGame.AtLevel(GradeLevel), game => OpenBoxAfterAClear(game, LUMOSATRREWARD), TakeTheBox,
             ClearOutcome(GradeLevel)),
+        new("a star grade's item, on the result screen", PlayerBeforeTheItemGrade, WinAndSeeTheResult,
+            ReturnAndTakeTheBoxes, ClearOutcome(ItemGradeLevel)),
         new("a first clear's box", () => TestGame.AtLevel(StageEnd), game => OpenBoxAfterAClear(game, LEVELREWARD), TakeTheBox,
             ClearOutcome(StageEnd)),
         new("a quest's box", PlayerWithAQuestDone, game => OpenQuestBox(game, boxesBefore: 0), TakeQuestBoxes, Quests),
@@ -91,6 +96,16 @@ public sealed partial class LostReplyTests
         return game;
     }
 
+    // Today's gift is taken already, so that the clear brings the grade's box alone.
+    private static TestGame PlayerBeforeTheItemGrade()
+    {
+        var game = TestGame.AtLevel(ItemGradeLevel);
+        game.Server.Transact(call => call.Sql.Execute(
+            $"INSERT OR REPLACE INTO daily_bonus VALUES ({Global.UserMgr.CurUserID}, {DailyBonusEvent.NewPlayers}, 1, {Today(call)})"));
+        game.LogIn();
+        return game;
+    }
+
     private static TestGame PlayerWithAQuestDone()
     {
         var game = TestGame.InLobby(14);
@@ -146,6 +161,21 @@ public sealed partial class LostReplyTests
         game.Click("btn_option");
         game.Click("btn_quit");
         game.WaitFor<GameStartPopupWidget_Normal>();
+        game.WaitForServer();
+    }
+
+    /// <summary>Clears the level and stays on the result screen until the result's reply has come.</summary>
+    private static void WinAndSeeTheResult(TestGame game)
+    {
+        game.WinLevel();
+        game.WaitForServer();
+    }
+
+    private static void ReturnAndTakeTheBoxes(TestGame game)
+    {
+        IngameManager.instance.GameExit();
+        game.WaitForPage<LobbyPage>();
+        game.PlayLobbyActs();
         game.WaitForServer();
     }
 
