@@ -27,6 +27,7 @@ public sealed partial class GameRewardPopupWidget
     {
         if (_rewardType != eRewardType.EVENT_REWARD)
         {
+            _earlierShown = Global.UserMgr.EarlierBoxRewards.Count;
             checkHaveReward(LocalRewards());
         }
         else if (Global.NetMgr.CheckConnectWarningPopup())

@@ -22,6 +22,9 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
     private uint _rewardLevel;
     private eEventContentsType _rewardEventType;
     private int _rewardQuestIndex;
+
+    // How many of the rewards that an earlier run left the box showed; a call sent again may add more while it is open.
+    private int _earlierShown;
     private UIModuleButton _nextButton = null!;
     private Node _rewardItemCanvasTrans = null!;
     private Node _rewardBoxContainerTrans = null!;
@@ -84,7 +87,7 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
             chosen.Require<Animator>().Play(IdleState);
         }
 
-        _rewardItemDataList = [];
+        (_rewardItemDataList, _earlierShown) = ([], 0);
         PopupState = ePopupState.OPEN_BOX;
         _nextButton.SetActive(true);
     }
@@ -199,7 +202,7 @@ public sealed partial class GameRewardPopupWidget : WidgetBase
                 user.GetData<UserLumoStar>().ResetReward();
                 break;
             case eRewardType.KEPT_REWARD:
-                user.EarlierBoxOpened();
+                user.EarlierBoxOpened(_earlierShown);
                 break;
         }
     }

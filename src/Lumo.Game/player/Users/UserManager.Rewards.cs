@@ -28,8 +28,8 @@ public sealed partial class UserManager
     /// <summary>Call when a quest's or the week's box has granted its rewards.</summary>
     public void BoxOpened(IEnumerable<stResRewards> rewards) => Play.DropBoxRewards(rewards);
 
-    /// <summary>Call when the box of what an earlier run left has granted it.</summary>
-    public void EarlierBoxOpened() => Play.DropEarlierBoxRewards();
+    /// <summary>Call when the box of what an earlier run left has granted the first of them, as many as it showed.</summary>
+    public void EarlierBoxOpened(int count) => Play.DropEarlierBoxRewards(count);
 
     /// <summary>Adds a reward to the local state and saves it. Plain hearts and extra bubbles are granted where they are used.</summary>
     /// <param name="value">A count, or seconds for unlimited hearts and boosters.</param>

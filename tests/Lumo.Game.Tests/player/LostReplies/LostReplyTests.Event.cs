@@ -1,6 +1,7 @@
 using Lumo.Driver;
 using Lumo.Server;
 using static Lumo.Game.Tests.EventSteps;
+using static Quillmar.Game.Data.eEventActType;
 
 namespace Lumo.Game.Tests;
 
@@ -52,6 +53,37 @@ public sealed partial class LostReplyTests
         Assert.Equal(bombs + 1, Bombs);
         Assert.Equal(game.ServerBalance(), EventSteps.Balance);
         Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+    }
+
+    /// <summary>
+    /// The box of what an earlier run left is open when the day's claim, sent again as the device comes back online, brings a bomb.
+    /// Claim takes what the box showed, and the bomb comes in the next such box.
+    /// </summary>
+    [Fact]
+    public void WhatACallSentAgainBringsWhileTheBoxOfKeptRewardsIsOpenComesInTheNextOne()
+    {
+        using var game = PlayerOnTheLastDay();
+        var bombs = Bombs;
+        game.Server.LoseReply("event/daily_bonus");
+        game.Call(Global.RequestDailyBonusReward);
+        Global.UserMgr.KeepBoxRewards([new() { refType = nameof(eRefType.ingameItem), refId = BombId, value = 1 }]);
+        game.Server.Heal();
+        game.Server.Fail("event/daily_bonus");
+        game.Restart();
+        game.LogIn();
+        OpenBox(game, game.EnterLobbyUpTo(KEPTREWARD));
+
+        game.Server.Heal();
+        game.HasNetwork = false;
+        game.Run(1);
+        game.HasNetwork = true;
+        game.WaitForServer();
+        Assert.Empty(Global.UserMgr.GetData<UserRequests>().Kept);
+        TakeTheBox(game);
+        game.EnterLobby();
+        game.EnterLobby();
+        Assert.Equal(bombs + 2, Bombs);
+        Assert.Equal(game.ServerBalance(), EventSteps.Balance);
     }
 
     private static DailyBonusEvent? DailyBonus => Global.EventContentsMgr.GetEventManager(eEventContentsType.DAILYBONUS) as DailyBonusEvent;

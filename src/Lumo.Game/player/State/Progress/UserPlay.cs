@@ -149,13 +149,17 @@ public sealed class UserPlay : User
         }
     }
 
-    /// <summary>Call when the box of what an earlier run left has granted it.</summary>
-    public void DropEarlierBoxRewards()
+    /// <summary>
+    /// Call when the box of what an earlier run left has granted the first of them, as many as it showed. What a call sent again has
+    /// brought while it was open joined them behind those, and waits for the next such box.
+    /// </summary>
+    public void DropEarlierBoxRewards(int count)
     {
-        if (_earlierBoxRewards > 0)
+        count = Math.Min(count, _earlierBoxRewards);
+        if (count > 0)
         {
-            BoxRewards.RemoveRange(0, _earlierBoxRewards);
-            _earlierBoxRewards = 0;
+            BoxRewards.RemoveRange(0, count);
+            _earlierBoxRewards -= count;
             SaveChange();
         }
     }
