@@ -26,7 +26,14 @@ internal sealed record StartBench(long FirstFrameMs, long TitleMs, long RssMb)
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lumo.Desktop"), ["--data", dataFolder])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["LUMO_LogLevel"] = nameof(LogLevel.Info), ["LUMO_Graphics"] = "cpu" },
+            // Nobody watches the bench, so a start that fails must not wait for an answer to its message box.
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["LUMO_LogLevel"] = nameof(LogLevel.Info),
+                ["LUMO_Graphics"] = "cpu",
+                ["LUMO_FailureBox"] = "false",
+            },
         };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
