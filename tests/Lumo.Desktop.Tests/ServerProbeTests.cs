@@ -22,10 +22,7 @@ public sealed class ServerProbeTests
     [Fact]
     public void ACallThatCannotConnectToTheServerMakesItUnreachableAtOnceUntilItAnswersAgain()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        _ = AnswerAlways(listener);
-        var server = new Uri($"http://{listener.LocalEndpoint}/");
+        using var listener = ServerThatAlwaysAnswers(out var server);
         using var probe = new ServerProbe(server);
 
         probe.Unreached(new Uri($"http://{IPAddress.Loopback}:1/user/times"));
@@ -38,10 +35,7 @@ public sealed class ServerProbeTests
     [Fact]
     public void TheGameTakesARemoteServerForGoneAtItsFirstCallThatCannotConnect()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        _ = AnswerAlways(listener);
-        var server = new Uri($"http://{listener.LocalEndpoint}/");
+        using var listener = ServerThatAlwaysAnswers(out var server);
         using var link = ServerLink.Remote($"{server}");
         var game = link.Linked(new HostOptions());
         Assert.True(game.IsOnline());
@@ -50,15 +44,23 @@ public sealed class ServerProbeTests
         Assert.False(game.IsOnline(), "The game's call could not connect, yet the server still counts as online.");
     }
 
-    private static Task AnswerAlways(TcpListener listener) => Task.Run(() =>
+    /// <summary>A server on loopback that answers every request, until its listener is disposed.</summary>
+    private static TcpListener ServerThatAlwaysAnswers(out Uri address)
     {
-        while (true)
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        address = new Uri($"http://{listener.LocalEndpoint}/");
+        _ = Task.Run(() =>
         {
-            using var client = listener.AcceptSocket();
-            client.Receive(new byte[1024]);
-            client.Send("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8);
-        }
-    });
+            while (true)
+            {
+                using var client = listener.AcceptSocket();
+                client.Receive(new byte[1024]);
+                client.Send("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8);
+            }
+        });
+        return listener;
+    }
 
     private static Task AnswerOnce(TcpListener listener) => Task.Run(() =>
     {
