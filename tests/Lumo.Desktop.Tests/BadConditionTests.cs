@@ -36,8 +36,10 @@ public sealed class BadConditionTests
         using var first = new WindowedGame();
         _ = first.Window;
         var shown = first.Display.Do("search", "--onlyvisible", "--class", "");
+
+        // A watched start, also where the tests themselves run unattended.
         using var second = RunningProgram.Ours(
-            "Lumo.Desktop", ["--data", first.Data.Path], $"DISPLAY={first.Display.Name}", $"LUMO_{FailureBox.Setting}=true");
+            "Lumo.Desktop", ["--data", first.Data.Path], $"DISPLAY={first.Display.Name}", $"LUMO_{FailureBox.Setting}=true", "CI=");
         string[] boxes = [];
         Eventually.True(
             () => (boxes = [.. first.Display.Do("search", "--onlyvisible", "--class", "").Except(shown)]).Length > 0, second.ToString);
